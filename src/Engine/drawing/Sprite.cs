@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Worldferry.Engine;
+
+/// <summary>A picture. An SVG file is not read before something needs its size or its pixels.</summary>
+public sealed partial class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Files = new();
+
+    private readonly Lazy<Vector2> size;
+    private readonly Lazy<SKPicture?> picture;
+
+    private Sprite(string name, Func<Vector2> measure, Func<SKPicture?> load) =>
+        (Name, size, picture) = (name, new Lazy<Vector2>(measure), new Lazy<SKPicture?>(load));
+
+    public string Name { get; }
+    public Vector2 Size => size.Value;
+    public float Aspect => Size.X / Size.Y;
+
+    internal SKPicture? Picture => picture.Value;
+
+    public static Sprite FromFile(string path) =>
+        Files.GetOrAdd(Path.GetFullPath(path), static path => new Sprite(path, () => ReadSize(path), () => ReadPicture(path)));
+
+    /// <summary>A sprite from the bytes of a PNG, JPEG or WebP file, or none when they are not a picture.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        const int longestSide = 4096;
+        using var data = SKData.CreateCopy(bytes);
+        using var image = SKImage.FromEncodedData(data);
+        if (image == null || Math.Max(image.Width, image.Height) > longestSide)
+            return null;
+        var extent = new Vector2(image.Width, image.Height);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(extent.X, extent.Y)).DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var recorded = recorder.EndRecording();
+        return new Sprite(name, () => extent, () => recorded);
+    }
+
+    /// <summary>Parses the file ahead of its first drawing. Safe on any thread.</summary>
+    public void Preload() => _ = Picture;
+
+    public override string ToString() => Name;
+
+    private static Vector2 ReadSize(string path)
+    {
+        var box = ViewBox().Match(File.Exists(path) ? File.ReadAllText(path) : "");
+        return box.Success ? new Vector2(Number(1), Number(2)) : Vector2.One;
+
+        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    private static SKPicture? ReadPicture(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Warning($"图片不存在：{path}");
+            return null;
+        }
+        using var svg = new SKSvg();
+        if (svg.Load(path) is not { } parsed)
+            return null;
+        // Recorded anew so that the parser's document can be let go.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    [GeneratedRegex("""viewBox=["']0 0 ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Worldferry.Engine;
+
+/// <summary>Pixels that the canvas is drawn into, scaled whole and centred.</summary>
+public abstract class Surface : IDisposable
+{
+    private readonly Painter painter = new();
+
+    public abstract Vector2 Size { get; }
+
+    private protected abstract SKSurface Target { get; }
+
+    /// <summary>Where the canvas lies within an area of the given size.</summary>
+    public static Rect Viewport(Vector2 size) =>
+        Rect.Around(size / 2, Canvas.Extent * Math.Min(size.X / Canvas.Extent.X, size.Y / Canvas.Extent.Y));
+
+    public void Draw(Stage stage) => Draw(stage, static (stage, painter) =>
+    {
+        var viewport = Viewport(painter.SurfaceSize);
+        painter.Clip(viewport);
+        painter.Translate(viewport.Min);
+        painter.Scale(viewport.Size / Canvas.Extent);
+        stage.Draw(painter);
+    });
+
+    /// <summary>Clears the surface and draws on it in pixels.</summary>
+    public void Draw<T>(T subject, Action<T, Painter> draw)
+    {
+        painter.Begin(Target.Canvas);
+        painter.SurfaceSize = Size;
+        painter.Save();
+        Stage.Guard((subject, draw, painter), static job => job.draw(job.subject, job.painter));
+        Target.Canvas.RestoreToCount(1);
+        Target.Flush();
+    }
+
+    public virtual void Dispose() => painter.Dispose();
+}

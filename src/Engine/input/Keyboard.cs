@@ -1,0 +1,26 @@
+namespace Worldferry.Engine;
+
+public enum Key { None, Backspace, Delete, Left, Right, Home, End, Enter, Paste, P }
+
+/// <summary>A key that went down, or with <see cref="Key.None"/> a piece of typed text.</summary>
+public readonly record struct Keystroke(Key Key, string Text);
+
+/// <summary>The keyboard in this frame.</summary>
+public sealed class Keyboard
+{
+    private readonly List<Keystroke> strokes = [];
+
+    public IReadOnlyList<Keystroke> Strokes => strokes;
+    public string Composition { get; internal set; } = "";
+
+    public bool WentDown(Key key) => strokes.Contains(new Keystroke(key, ""));
+
+    internal void BeginFrame() => strokes.Clear();
+
+    internal void Add(Keystroke stroke)
+    {
+        strokes.Add(stroke);
+        if (stroke.Key == Key.None)
+            Composition = "";
+    }
+}

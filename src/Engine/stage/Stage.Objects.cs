@@ -1,0 +1,59 @@
+namespace Worldferry.Engine;
+
+public sealed partial class Stage
+{
+    private readonly HashSet<SceneObject> roots = [];
+    private readonly List<Component> awake = [];
+    private readonly Dictionary<string, Action> scenes = [];
+    private string? requestedScene;
+
+    public int LiveObjects { get; internal set; }
+    public string? SceneName { get; private set; }
+
+    public void AddScene(string name, Action build) => scenes.Add(name, build);
+
+    /// <summary>Replaces every object that is not persistent by the named scene, at the start of the next frame.</summary>
+    public void LoadScene(string name) =>
+        requestedScene = scenes.ContainsKey(name) ? name : throw new ArgumentException($"No scene is named {name}.");
+
+    /// <summary>The first component of the type that is enabled on an active object.</summary>
+    public T? Find<T>() where T : Component
+    {
+        foreach (var component in awake)
+            if (component is T { IsAwake: true } match)
+                return match;
+        return null;
+    }
+
+    internal void AddRoot(SceneObject root) => roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
+    internal void Wake(Component component)
+    {
+        if (!component.IsListed)
+            awake.Add(component);
+        component.IsListed = true;
+    }
+
+    private void BuildRequestedScene()
+    {
+        if (requestedScene is not { } name)
+            return;
+        requestedScene = null;
+        foreach (var leaving in roots.Concat(Canvas.Children).Where(root => !root.IsPersistent).ToArray())
+            leaving.Destroy();
+        SceneName = name;
+        Guard(scenes[name], static build => build());
+    }
+
+    // Components that wake during the walk wait for the next one.
+    private void Visit(Action<Component> hook)
+    {
+        for (int i = 0, count = awake.Count; i < count; i++)
+            if (awake[i].IsAwake)
+                Guard(awake[i], hook);
+    }
+
+    private void DropSleepers() => awake.RemoveAll(static component => !(component.IsListed = component.IsAwake));
+}

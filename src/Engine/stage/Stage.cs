@@ -1,0 +1,97 @@
+namespace Worldferry.Engine;
+
+/// <summary>One running game: its objects, its clock and its frame. Only one stage exists at a time.</summary>
+public sealed partial class Stage : IDisposable
+{
+    /// <summary>After a stall the game skips the lost time instead of jumping ahead.</summary>
+    public const float LongestFrame = 0.05f;
+
+    private static Stage? current;
+    private readonly List<Action> exitActions = [];
+    private float fixedBacklog;
+
+    public Stage(Host host)
+    {
+        current?.Dispose();
+        current = this;
+        Host = host;
+        Time.Reset();
+        Dice.Reset(host.Seed);
+        Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
+        Assets = new Assets(host.ContentFolder, MainThread);
+        Canvas = new Canvas { IsPersistent = true };
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+    internal static Stage? CurrentOrNone => current;
+
+    public Host Host { get; }
+    public Preferences Preferences { get; }
+    public Assets Assets { get; }
+    public Canvas Canvas { get; }
+    public Pointer Pointer { get; } = new();
+    public Keyboard Keyboard { get; } = new();
+    public int TargetFrameRate { get; set; } = 60;
+    public bool HasQuit { get; private set; }
+
+    internal MainThread MainThread { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds, Input input)
+    {
+        using var scope = MainThread.Enter();
+        Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        BuildRequestedScene();
+        MainThread.RunPosted();
+        Visit(static component => component.StartOnce());
+
+        input.Deliver(Pointer, Keyboard);
+        Guard(Canvas, static canvas => canvas.HandleInput());
+
+        for (fixedBacklog += Time.Delta; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)
+            Visit(static component => component.RunFixedTick());
+        Visit(static component => component.RunTick());
+        Scheduler.Advance();
+        Visit(static component => component.RunLateTick());
+        DropSleepers();
+    }
+
+    public void Draw(Painter painter) => Canvas.Paint(painter);
+
+    /// <summary>Runs game code from outside a frame, so that what it awaits continues on the main thread.</summary>
+    public void Invoke(Action action)
+    {
+        using var scope = MainThread.Enter();
+        action();
+    }
+
+    public void Quit() => HasQuit = true;
+
+    /// <summary>For state that lasts as long as the game does, and must not leak into the next game of the process.</summary>
+    public void AtExit(Action action) => exitActions.Add(action);
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        foreach (var root in roots.ToArray())
+            root.Destroy();
+        exitActions.ForEach(action => action());
+        Preferences.Flush();
+        current = null;
+    }
+
+    /// <summary>One component's exception must not cost the others their frame.</summary>
+    internal static void Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+/// <summary>The root of the main scene: start-up, the order of the frame's work, game speed and simulator tries.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    private const string ArenaNumberKey = "arenaNumber";
+    private const int FirstArenaNumber = 4;
+
+    public TimerManager? timerManager;
+    public int fps = 60;
+    public bool showVfx = true, showDamage = true, showSkill = true;
+    public bool firstArena;
+
+    /// <summary>The battle-simulator tries that are left.</summary>
+    public int arenaNumber;
+
+    public void LateStartGame() => UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+
+    public void SetSpeed(float speed) => Time.Scale = speed;
+
+    public void LoadArenaNumber()
+    {
+        var preferences = Stage.Current.Preferences;
+        if (!preferences.Has(ArenaNumberKey))
+            preferences.Set(ArenaNumberKey, FirstArenaNumber);
+        arenaNumber = preferences.GetInt(ArenaNumberKey);
+    }
+
+    public int GetArenaNumber() => arenaNumber;
+
+    public void UseArenaNumber() => AddArenaNumber(arenaNumber > 0 ? -1 : 0);
+
+    public void AddArenaNumber(int n)
+    {
+        arenaNumber += n;
+        Stage.Current.Preferences.Set(ArenaNumberKey, arenaNumber);
+    }
+
+    protected override void Started()
+    {
+        UIManager.Instance.RegisterAllWindow(LateStartGame);
+        Stage.Current.TargetFrameRate = fps;
+        timerManager ??= TimerManager.Instance;
+        LoadArenaNumber();
+    }
+
+    protected override void Tick()
+    {
+        timerManager?.Execute();
+    }
+}

@@ -1,0 +1,17 @@
+/// <summary>The layout of every window, under the address that the window manager asks for.</summary>
+public static class WindowLayouts
+{
+    public static void AddTo(Assets assets)
+    {
+        // The shell.
+        Add<LoginPanel>();
+        Add<SettingPanel>();
+        Add<MessageUnEnterPanel>();
+
+        // World runs.
+
+        // Characters, catalogue, simulator and talents.
+
+        void Add<T>() where T : BaseWindow, new() => assets.AddTemplate(typeof(T).Name, () => new T().Root);
+    }
+}

@@ -1,0 +1,23 @@
+public sealed partial class LoginPanel
+{
+    protected override Widget Build() => new Widget
+    {
+        new Image(Art.Get("scenes/title")) { Covers = true, BlocksPointer = true },
+        new Widget { Skin = Skins.Shade(0, 0.9f), Height = 720, Anchor = Anchor.AcrossBottom },
+        new Column
+        {
+            new Image(Art.Get("ui/logo")) { Height = 420 },
+            new Label("一船轮回者，万界皆渡口", Styles.Heading.In(Palette.Text).Outlined()) { TextAlign = Align.Center },
+        }.At(Anchor.AcrossTop, new Edges(0, 120, 0, 0)),
+        new Column(24)
+        {
+            new Button("新的旅程", GameStart, ButtonKind.Main),
+            new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 },
+            new Row(24)
+            {
+                new Button("设置", null) { Skin = Skins.Glass, Grow = 1 }.Opening(EWindowId.SettingPanel),
+                new Button("退出", ExitGame) { Skin = Skins.Glass, Grow = 1 },
+            },
+        }.At(Anchor.AcrossBottom, new Edges(240, 0, 240, 120)),
+    };
+}

@@ -1,0 +1,10 @@
+public sealed partial class MessageUnEnterPanel
+{
+    private readonly Label introduce = new("", Styles.Body);
+    private Label title = null!;
+
+    protected override Widget Build() => new Sheet("", onClose: Close)
+    {
+        new ScrollList { introduce },
+    }.With(sheet => title = sheet.Heading);
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Worldferry.Tools;
+
+/// <summary>A wrong command line. Its message is all that the user is shown.</summary>
+public sealed class UsageException(string message) : Exception(message);
+
+/// <summary>A command's arguments. Each read takes its words away; <see cref="Finish"/> refuses what is left.</summary>
+public sealed class Options(IEnumerable<string> arguments)
+{
+    private readonly List<string> words = [.. arguments];
+
+    public bool Flag(string name) => words.Remove(name);
+
+    public string? Text(string name)
+    {
+        int at = words.IndexOf(name);
+        if (at < 0)
+            return null;
+        string value = at + 1 < words.Count ? words[at + 1] : throw new UsageException($"{name} needs a value");
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    public int? Number(string name, int min, int max = int.MaxValue) => Text(name) is { } text ? Parse(name, text, min, max) : null;
+
+    /// <summary>Two numbers such as <c>1..20</c> or <c>540x960</c>.</summary>
+    public (int First, int Second)? Pair(string name, string separator, int min, int max = int.MaxValue) =>
+        Text(name)?.Split(separator) switch
+        {
+            null => null,
+            [var first, var second] => (Parse(name, first, min, max), Parse(name, second, min, max)),
+            _ => throw new UsageException($"{name} takes two numbers, as in 2{separator}9"),
+        };
+
+    /// <summary>The first word that is left; read it after the named options.</summary>
+    public string Positional(string what)
+    {
+        string word = words is [var first, ..] && !first.StartsWith("--") ? first : throw new UsageException($"{what} is missing");
+        words.RemoveAt(0);
+        return word;
+    }
+
+    public void Finish()
+    {
+        if (words.Count > 0)
+            throw new UsageException($"unknown option: {words[0]}");
+    }
+
+    private static int Parse(string name, string text, int min, int max) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= min && number <= max
+            ? number
+            : throw new UsageException($"{name} takes whole numbers from {min} to {max}, not {text}");
+}
