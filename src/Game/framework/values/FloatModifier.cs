@@ -1,0 +1,6 @@
+namespace Morvik;
+
+public sealed class FloatModifier
+{
+    public float Value;
+}

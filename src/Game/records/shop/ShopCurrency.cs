@@ -1,0 +1,1 @@
+public enum ShopCurrency { BP, SP }
