@@ -10,6 +10,22 @@ public sealed partial class Stage
     public int LiveObjects { get; internal set; }
     public string? SceneName { get; private set; }
 
+    /// <summary>The camera that fills the screen.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var component in awake)
+                if (component is Camera { IsAwake: true, Priority: { } priority } camera && !(best?.Priority >= priority))
+                    best = camera;
+            return best;
+        }
+    }
+
+    /// <summary>Every awake component, and some that fell asleep in this frame.</summary>
+    internal List<Component> Awake => awake;
+
     public void AddScene(string name, Action build) => scenes.Add(name, build);
 
     /// <summary>Replaces every object that is not persistent by the named scene, at the start of the next frame.</summary>

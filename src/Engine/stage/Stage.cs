@@ -57,7 +57,11 @@ public sealed partial class Stage : IDisposable
         DropSleepers();
     }
 
-    public void Draw(Painter painter) => Canvas.Paint(painter);
+    public void Draw(Painter painter)
+    {
+        MainCamera?.Draw(painter, new Rect(Vector2.Zero, Canvas.Extent));
+        Canvas.Paint(painter);
+    }
 
     /// <summary>Runs game code from outside a frame, so that what it awaits continues on the main thread.</summary>
     public void Invoke(Action action)

@@ -10,6 +10,7 @@ public static partial class MainScene
         framework.Attach(new TimerManager());
         framework.Attach(new ObjectPoolManager());
         BuildInterface(framework);
+        BuildFightView();
 
         var game = new SceneObject("game");
         game.Attach(new GameManager());

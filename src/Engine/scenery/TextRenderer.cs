@@ -1,0 +1,39 @@
+namespace Worldferry.Engine;
+
+/// <summary>One line of text centred on its owner. The style's size is in drawing units.</summary>
+public sealed class TextRenderer(TextStyle style) : Renderer
+{
+    private const int MostRemembered = 1024;
+
+    // The same few numbers rise again and again in a fight.
+    private static readonly Dictionary<(string, TextStyle, float), TextBlock> Remembered = [];
+
+    private TextBlock? block;
+
+    public string Text
+    {
+        get;
+        set => (field, block) = (value, null);
+    } = "";
+
+    public Color Color { get; set; } = style.Color;
+    public Color Outline { get; set; } = style.Outline;
+
+    /// <summary>In drawing units. A longer text ends in an ellipsis.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
+    protected internal override void Draw(Painter painter)
+    {
+        block ??= Shape();
+        painter.Text(block, -block.Size / 2, Color, Outline, style.OutlineWidth);
+    }
+
+    private TextBlock Shape()
+    {
+        if (Remembered.TryGetValue((Text, style, MaxWidth), out var known))
+            return known;
+        if (Remembered.Count >= MostRemembered)
+            Remembered.Clear();
+        return Remembered[(Text, style, MaxWidth)] = new TextBlock(Text, style, MaxWidth, maxLines: 1);
+    }
+}

@@ -1,0 +1,28 @@
+/// <summary>One floating text.</summary>
+public sealed class HitNumData : Component
+{
+    private static readonly TextStyle Style = Styles.Strong.Outlined() with { Size = 32 };
+
+    public TextRenderer mHitNum = new(Style) { Layer = Depth.Numbers };
+    public Vector2 spawnPos;
+    public float duration;
+    public float timeCount;
+    public bool active;
+
+    public SceneObject transform => Owner;
+
+    /// <summary>The game draws text and its mesh with one renderer.</summary>
+    public Renderer meshRenderer => mHitNum;
+
+    public void Show(string text, Color color)
+    {
+        const float darkestOnDark = 0.3f;
+        mHitNum.Text = text;
+        mHitNum.Color = color;
+        // Dark blue and purple would vanish inside a dark outline.
+        float brightness = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
+        mHitNum.Outline = brightness < darkestOnDark ? Color.White : Palette.Ground;
+    }
+
+    protected override void Created() => Owner.Attach(mHitNum);
+}
