@@ -3,7 +3,18 @@ namespace Worldferry.Engine;
 public partial class SceneObject
 {
     /// <summary>Relative to the parent. For a widget it is the offset from where the layout puts it.</summary>
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
+
+    /// <summary>The object itself was placed; a moving parent does not count.</summary>
+    internal event Action? Moved;
 
     public Vector2 Scale { get; set; } = Vector2.One;
 

@@ -29,6 +29,7 @@ public sealed partial class Stage : IDisposable
     public Preferences Preferences { get; }
     public Assets Assets { get; }
     public Canvas Canvas { get; }
+    public Physics Physics { get; } = new();
     public Pointer Pointer { get; } = new();
     public Keyboard Keyboard { get; } = new();
     public int TargetFrameRate { get; set; } = 60;

@@ -1,0 +1,3 @@
+namespace Worldferry.Engine;
+
+public enum Outcome { Success, Failure, Running }
