@@ -3,15 +3,18 @@ using Worldferry.Tools;
 var commands = new Dictionary<string, Func<Options, int>>
 {
     ["shots"] = ShotsCommand.Run,
+    ["bench"] = BenchCommand.Run,
 };
 
 try
 {
+    if (args is [StartBench.ProbeCommand, ..])
+        return StartBench.Probe(new Options(args[1..]));
     if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
         throw new UsageException($"usage: dev.sh {string.Join('|', commands.Keys)} [options]");
     return command(new Options(args[1..]));
 }
-catch (UsageException problem)
+catch (Exception problem) when (problem is UsageException or StartException)
 {
     Console.Error.WriteLine(problem.Message);
     return 2;

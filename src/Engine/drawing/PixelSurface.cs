@@ -5,16 +5,37 @@ namespace Worldferry.Engine;
 /// <summary>A surface in memory, drawn by the processor.</summary>
 public sealed class PixelSurface(int width, int height) : Surface
 {
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    private SKSurface surface = Create(width, height);
+    private nint pixels;
 
     public override Vector2 Size => new(width, height);
 
+    /// <summary>The address of the rows of blue, green, red and alpha bytes, until the next <see cref="Resize"/>.</summary>
+    public nint Pixels
+    {
+        get
+        {
+            if (pixels != 0)
+                return pixels;
+            using var map = surface.PeekPixels();
+            return pixels = map.GetPixels();
+        }
+    }
+
     private protected override SKSurface Target => surface;
+
+    public void Resize(int newWidth, int newHeight)
+    {
+        if ((newWidth, newHeight) == (width, height))
+            return;
+        surface.Dispose();
+        (width, height, pixels, surface) = (newWidth, newHeight, 0, Create(newWidth, newHeight));
+    }
 
     public Color PixelAt(int x, int y)
     {
-        using var pixels = surface.PeekPixels();
-        return Color.Hex((uint)pixels.GetPixelColor(x, y));
+        using var map = surface.PeekPixels();
+        return Color.Hex((uint)map.GetPixelColor(x, y));
     }
 
     public void SavePng(string path)
@@ -30,4 +51,7 @@ public sealed class PixelSurface(int width, int height) : Surface
         base.Dispose();
         surface.Dispose();
     }
+
+    private static SKSurface Create(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
 }

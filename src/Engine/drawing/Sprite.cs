@@ -44,6 +44,19 @@ public sealed partial class Sprite
     /// <summary>Parses the file ahead of its first drawing. Safe on any thread.</summary>
     public void Preload() => _ = Picture;
 
+    /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
+    public byte[]? ToRgba(int width, int height)
+    {
+        if (Picture is not { } drawing)
+            return null;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Name;
 
     private static Vector2 ReadSize(string path)

@@ -29,6 +29,9 @@ public sealed class Assets
         return load.Task;
     }
 
+    /// <summary>The sound <c>KEY.ogg</c>.</summary>
+    public AudioClip Clip(string key) => new(Path.Combine(Folder, key + ".ogg"));
+
     /// <summary>The picture <c>art/KEY.svg</c>.</summary>
     public Sprite Sprite(string key) => Engine.Sprite.FromFile(Path.Combine(Folder, "art", key + ".svg"));
 }

@@ -10,6 +10,14 @@ public sealed record Host
     public Action<LogLine> WriteLog { get; init; } = _ => { };
     public Action<Uri> OpenLink { get; init; } = _ => { };
     public Func<string> ReadClipboard { get; init; } = () => "";
+    public Func<string, string?> ReadEnvironment { get; init; } = _ => null;
+
+    /// <summary>None gives a silent game.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>A desktop has no permissions to ask for: every one counts as granted.</summary>
+    public Func<string, bool> HasPermission { get; init; } = _ => true;
+    public Action<string> RequestPermission { get; init; } = _ => { };
 
     /// <summary>The area of the canvas that no notch or system bar covers.</summary>
     public Rect SafeArea { get; init; } = new(Vector2.Zero, Canvas.Extent);

@@ -19,6 +19,7 @@ public sealed partial class Stage : IDisposable
         Dice.Reset(host.Seed);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
         Assets = new Assets(host.ContentFolder, MainThread);
+        Mixer = new Mixer(host.AudioOutput);
         Canvas = new Canvas { IsPersistent = true };
     }
 
@@ -36,6 +37,7 @@ public sealed partial class Stage : IDisposable
     public bool HasQuit { get; private set; }
 
     internal MainThread MainThread { get; } = new();
+    internal Mixer Mixer { get; }
     internal Scheduler Scheduler { get; } = new();
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -83,6 +85,7 @@ public sealed partial class Stage : IDisposable
         foreach (var root in roots.ToArray())
             root.Destroy();
         exitActions.ForEach(action => action());
+        Mixer.Close();
         Preferences.Flush();
         current = null;
     }

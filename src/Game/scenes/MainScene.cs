@@ -9,6 +9,7 @@ public static partial class MainScene
         framework.Attach(new MorvikFramework());
         framework.Attach(new TimerManager());
         framework.Attach(new ObjectPoolManager());
+        BuildAudio(framework);
         BuildInterface(framework);
         BuildFightView();
 

@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# The developers' commands: ./dev.sh check|play|shots|bench [options]
+set -euo pipefail
+source "$(dirname "$0")/tools/scripts/setup.sh"
+
+tools=(dotnet "$root/artifacts/bin/Worldferry.Tools/release/Worldferry.Tools.dll")
+want_text
+if [[ ${1-} == bench && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
+  want_virtual_display
+  tools=(on_virtual_display "${tools[@]}")
+fi
+install_missing
+build_release tools
+"${tools[@]}" "$@"

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Starts the game: ./run.sh [--data-dir DIR] [--seed N] [--scene NAME]
+set -euo pipefail
+source "$(dirname "$0")/tools/scripts/setup.sh"
+
+want_text
+want_window
+install_missing
+build_release src/Desktop
+exec dotnet "$root/artifacts/bin/Worldferry.Desktop/release/Worldferry.dll" "$@"

@@ -1,0 +1,4 @@
+namespace Worldferry.Tools;
+
+/// <param name="Limit">The most that the project allows itself, where it has set a limit.</param>
+public sealed record Figure(string Name, double Value, string Meaning, double? Limit = null);
