@@ -2,6 +2,7 @@ using Worldferry.Tools;
 
 var commands = new Dictionary<string, Func<Options, int>>
 {
+    ["check"] = CheckCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
 };

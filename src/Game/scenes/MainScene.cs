@@ -11,6 +11,7 @@ public static partial class MainScene
         framework.Attach(new ObjectPoolManager());
         BuildAudio(framework);
         BuildInterface(framework);
+        BuildCatalogues(GameContent.Current);
         BuildFightView();
 
         var game = new SceneObject("game");

@@ -13,6 +13,8 @@ public static class WorldferryGame
 
     public static Stage Start(Host host, string scene = FirstScene)
     {
+        // Here and not in a scene, so that faulty content stops the start instead of being logged by a frame.
+        GameContent.Load(host.ContentFolder);
         var stage = new Stage(host);
         WindowLayouts.AddTo(stage.Assets);
         foreach (var (name, build) in Scenes)

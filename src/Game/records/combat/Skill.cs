@@ -23,10 +23,10 @@ public sealed class Skill : AssetRecord
     public float range, effectRange;
 
     public BulletCreateType bulletCreateType;
-    public DBullet?[] bulletId = new DBullet?[BulletSlots];
-    public int[] bulletNum = new int[BulletSlots];
-    public bool[] bulletIrregularScatter = new bool[BulletSlots];
-    public int[] bulletScatter = new int[BulletSlots];
+    [Padded] public DBullet?[] bulletId = new DBullet?[BulletSlots];
+    [Padded] public int[] bulletNum = new int[BulletSlots];
+    [Padded] public bool[] bulletIrregularScatter = new bool[BulletSlots];
+    [Padded] public int[] bulletScatter = new int[BulletSlots];
 
     public Template? unfollowVfx, followVfx, targetVfx;
     public List<SkillEffect> effectList = [];

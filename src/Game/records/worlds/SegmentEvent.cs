@@ -12,7 +12,7 @@ public sealed class SegmentEvent
     /// <summary>The lines shown when it fires, and when it does not.</summary>
     public string[] text = [], untext = [];
     public bool isChangeGrid;
-    public int grid;
+    [GroundKey] public int grid;
 
     public SegmentEventType segmentEventType;
     public SegmentEventTeamType segmentEventTeamType;

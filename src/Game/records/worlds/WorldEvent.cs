@@ -8,7 +8,7 @@ public sealed class WorldEvent : AssetRecord
     public string[] startStory = [];
 
     /// <summary>The index of the fight ground.</summary>
-    public int grid;
+    [GroundKey] public int grid;
     public bool isDialog;
 
     public WorldEventType worldEventType;

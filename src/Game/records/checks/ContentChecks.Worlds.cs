@@ -1,0 +1,73 @@
+internal sealed partial class ContentChecks
+{
+    /// <summary>The location and the branch windows each have three slots.</summary>
+    private const int ChoiceSlots = 3;
+
+    /// <summary>The steps that entering an event can lead to.</summary>
+    private static IEnumerable<SegmentEvent> LiveSteps(WorldEvent place) => (place.worldEventType switch
+    {
+        WorldEventType.事件 => place.locations.SelectMany(location => location.events),
+        WorldEventType.战斗 => place.monsters.SelectMany(fight => fight.winEvents),
+        WorldEventType.抉择 => place.eventSelects.Take(ChoiceSlots).SelectMany(branch => branch.events),
+        WorldEventType.驻点 => place.residents.SelectMany(option => option.events),
+        WorldEventType.触发 => place.events,
+        _ => [],
+    }).Where(step => step.segmentEventFireType == SegmentEventFireType.变量条件 || step.probability > 0 || step.addProbability > 0);
+
+    private static IEnumerable<WorldEvent> Opens(WorldEvent place) => LiveSteps(place)
+        .SelectMany(step => step.segmentEventType switch
+        {
+            SegmentEventType.开启新区域 => step.worldEvents,
+            SegmentEventType.跳转新事件 when step.newEvent != null => [step.newEvent],
+            _ => [],
+        })
+        .Concat(place.worldEventShowType == WorldEventShowType.世界驻点 ? [] : place.eventAdd);
+
+    private void CheckWorlds()
+    {
+        ExpectInFolder(content.All<World>().Count > 0, "worlds", "at least one world");
+        content.All<World>().ForEach(Check);
+        content.All<WorldEvent>().ForEach(Check);
+        foreach (var step in reader.Entries<SegmentEvent>())
+            Check(step);
+        foreach (var fight in reader.Entries<MonsterNode>())
+            CheckFighters(fight, nameof(fight.enemys), fight.enemys);
+        foreach (var snippet in content.All<EventStoryNode>())
+            ExpectSet(snippet, nameof(snippet.introduce));
+    }
+
+    private void Check(World world)
+    {
+        ExpectSet(world, nameof(world.mainEvents));
+        Expect(world.RangeX.X <= world.RangeX.Y, world, nameof(world.RangeX), "the lower bound first");
+        Expect(world.RangeY.X <= world.RangeY.Y, world, nameof(world.RangeY), "the lower bound first");
+        // Only one of them is drawn, so each needs a way out of its own.
+        foreach (var start in world.mainEvents)
+            Expect(Reach([start], Opens).SelectMany(LiveSteps).Any(step => step.segmentEventType == SegmentEventType.主线任务结束),
+                world, nameof(world.mainEvents), $"a 主线任务结束 step that can be reached from {start}");
+    }
+
+    private void Check(WorldEvent place)
+    {
+        Expect(place.locations.Count <= ChoiceSlots, place, nameof(place.locations), $"at most {ChoiceSlots} locations");
+        if (place.worldEventType == WorldEventType.抉择)
+            Expect(place.eventSelects.Take(ChoiceSlots).Any(branch => branch.variableConditions.Count == 0),
+                place, nameof(place.eventSelects), $"a branch without conditions among the first {ChoiceSlots}");
+    }
+
+    private void Check(SegmentEvent step)
+    {
+        if (step.segmentEventType == SegmentEventType.跳转新事件)
+            ExpectSet(step, nameof(step.newEvent));
+        Expect(step.BPRandomMin <= step.BPRandomMax, step, nameof(step.BPRandomMax), "at least BPRandomMin");
+        Expect(step.SPRandomMin <= step.SPRandomMax, step, nameof(step.SPRandomMax), "at least SPRandomMin");
+        Expect(step.equipments.TrueForAll(gift => gift.equipment != null), step, nameof(step.equipments), "an equipment in every entry");
+        Expect(step.equipments.TrueForAll(gift => gift.equipmentRandomMin <= gift.equipmentRandomMax),
+            step, nameof(step.equipments), "no equipmentRandomMin above its equipmentRandomMax");
+        CheckFighters(step, nameof(step.monsterNode), step.monsterNode);
+        CheckFighters(step, nameof(step.addFriend), step.addFriend);
+    }
+
+    private void CheckFighters(object owner, string field, List<enemyNode> groups) =>
+        Expect(groups.TrueForAll(group => group.enemy != null), owner, field, "an enemy in every entry");
+}
