@@ -11,6 +11,16 @@ public static class WindowLayouts
         // World runs.
 
         // Characters, catalogue, simulator and talents.
+        Add<IllustratedSelectPanel>();
+        Add<IllustratedPanel>();
+        Add<LineageInfoPanel>();
+        Add<ImmortalGongfaInfoPanel>();
+        Add<ImmortalBreakthroughInfoNodePanel>();
+        Add<SkillInfoPanel>();
+        Add<GeneLockPanel>();
+        Add<EquipmentInfoPanel>();
+        Add<EnemyInfoPanel>();
+        Add<TalentTreePanel>();
 
         void Add<T>() where T : BaseWindow, new() => assets.AddTemplate(typeof(T).Name, () => new T().Root);
     }

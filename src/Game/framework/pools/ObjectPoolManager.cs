@@ -9,6 +9,7 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
 
     // Each pool is made on first use; nothing in one is ever created in advance.
     public ObjectPool<Notice> NoticePool => field ??= Rows<Notice>(normalTrans, 10, 100);
+    public ObjectPool<SkillNode> skillNodePool => field ??= Rows<SkillNode>(normalTrans, 10, 100);
 
     protected override void Created()
     {

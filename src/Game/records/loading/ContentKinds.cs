@@ -21,6 +21,7 @@ internal static class ContentKinds
         ["experiences"] = typeof(Experience),
         ["genders"] = typeof(Gender),
         ["natures"] = typeof(Nature),
+        ["talents"] = typeof(Talent),
         ["world"] = typeof(World),
         ["events"] = typeof(WorldEvent),
         ["snippets"] = typeof(EventStoryNode),

@@ -11,14 +11,20 @@ public sealed class ScrollList : ScrollView
 
     public ScrollList(Widget content, string emptyText = "") : base(content)
     {
-        Grow = 1;
-        BarColor = Palette.Gold.Faded(0.55f);
-
-        // The bar runs in the window's margin, so the rows line up with everything else.
-        Margin = new Edges(0, 0, -Gutter, 0);
-        Padding = new Edges(0, 0, Gutter, 0);
+        Themed(this);
         whenEmpty = new Label(emptyText, Styles.Quiet) { TextAlign = Align.Center, MinHeight = emptyText.Length > 0 ? 160 : 0 };
         whenEmpty.SetParent(this);
+    }
+
+    public static T Themed<T>(T list) where T : ScrollView
+    {
+        list.Grow = 1;
+        list.BarColor = Palette.Gold.Faded(0.55f);
+
+        // The bar runs in the window's margin, so the rows line up with everything else.
+        list.Margin = new Edges(0, 0, -Gutter, 0);
+        list.Padding = new Edges(0, 0, Gutter, 0);
+        return list;
     }
 
     protected override Vector2 MeasureContent(float width) =>
