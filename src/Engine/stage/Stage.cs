@@ -18,6 +18,7 @@ public sealed partial class Stage : IDisposable
         Time.Reset();
         Dice.Reset(host.Seed);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
+        SaveGames = new SaveGameStore(host.DataFolder);
         Assets = new Assets(host.ContentFolder, MainThread);
         Mixer = new Mixer(host.AudioOutput);
         Canvas = new Canvas { IsPersistent = true };
@@ -28,6 +29,7 @@ public sealed partial class Stage : IDisposable
 
     public Host Host { get; }
     public Preferences Preferences { get; }
+    public SaveGameStore SaveGames { get; }
     public Assets Assets { get; }
     public Canvas Canvas { get; }
     public Physics Physics { get; } = new();

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Worldferry.Engine;
+
+internal enum SavedKind { Int, Float, Bool, Text, Enum, Vector, Asset, Array, List, Record }
+
+/// <summary>One member of a saved object. Its label is the quoted name and the colon.</summary>
+internal sealed record SavedField(string Name, FieldInfo Info)
+{
+    public byte[] Label { get; } = Encoding.UTF8.GetBytes($"\"{Name}\":");
+    public SavedType Type { get; } = SavedType.Of(Info.FieldType);
+}
+
+/// <summary>How the values of one type are saved, worked out once.</summary>
+internal sealed class SavedType
+{
+    private static readonly ConcurrentDictionary<Type, SavedType> Known = new();
+
+    private readonly bool hasConstructor;
+
+    private SavedType(Type type)
+    {
+        Type = type;
+        Kind = type == typeof(int) ? SavedKind.Int
+            : type == typeof(float) ? SavedKind.Float
+            : type == typeof(bool) ? SavedKind.Bool
+            : type == typeof(string) ? SavedKind.Text
+            : type == typeof(Vector2) ? SavedKind.Vector
+            : type == typeof(Sprite) || type == typeof(Template) ? SavedKind.Asset
+            : type.IsEnum ? SavedKind.Enum
+            : type.IsArray ? SavedKind.Array
+            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? SavedKind.List
+            : type.IsPrimitive ? throw new NotSupportedException($"A {type.Name} cannot be saved.")
+            : SavedKind.Record;
+        IsValue = type.IsValueType;
+        hasConstructor = IsValue || type.GetConstructor(Type.EmptyTypes) != null;
+    }
+
+    public Type Type { get; }
+    public SavedKind Kind { get; }
+    public bool IsValue { get; }
+
+    // Found on first use, because types contain each other in cycles.
+    public SavedType Item => field ??= Of(Type.GetElementType() ?? Type.GenericTypeArguments[0]);
+    public SavedField[] Fields => field ??= [.. FindFields()];
+
+    public static SavedType Of(Type type) => Known.GetOrAdd(type, static type => new SavedType(type));
+
+    public object Create() => hasConstructor ? Activator.CreateInstance(Type)! : RuntimeHelpers.GetUninitializedObject(Type);
+
+    private IEnumerable<SavedField> FindFields()
+    {
+        // The engine's vectors and colours are saved as x, y and r, g, b, a.
+        bool isEngineValue = Type == typeof(Vector2) || Type == typeof(Color);
+        var visible = BindingFlags.Public | (isEngineValue ? BindingFlags.NonPublic : 0);
+        for (var level = Type; level != null; level = level.BaseType)
+            foreach (var info in level.GetFields(visible | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken))
+                yield return new SavedField(isEngineValue ? info.Name.TrimStart('<')[..1].ToLowerInvariant() : info.Name, info);
+    }
+}
