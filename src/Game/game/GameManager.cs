@@ -4,6 +4,7 @@ public sealed class GameManager : Singleton<GameManager>
     private const string ArenaNumberKey = "arenaNumber";
     private const int FirstArenaNumber = 4;
 
+    public UnitManager? unitManager;
     public TimerManager? timerManager;
     public int fps = 60;
     public bool showVfx = true, showDamage = true, showSkill = true;
@@ -38,6 +39,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         UIManager.Instance.RegisterAllWindow(LateStartGame);
         Stage.Current.TargetFrameRate = fps;
+        unitManager ??= UnitManager.Instance;
         timerManager ??= TimerManager.Instance;
         LoadArenaNumber();
     }
@@ -45,5 +47,6 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void Tick()
     {
         timerManager?.Execute();
+        unitManager?.Execute();
     }
 }

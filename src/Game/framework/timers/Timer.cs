@@ -9,6 +9,16 @@ public sealed class Timer
     public int key;
     public Delegate? callBack;
     public TimerType timerType;
+
+    /// <summary>Whose buff ends or who receives the delayed effect, and who cast the skill.</summary>
+    public UnitTicket unit, from;
+    public int buffid;
+    public Player? player;
+
+    /// <summary>The index of the skill that cools down, and the <see cref="Player.SkillList"/> that it belongs to.</summary>
+    public int skillNumId, skillList;
+    public Skill? skill;
+    public SkillEffect? effect;
     public float callTime;
     public float startTime;
 

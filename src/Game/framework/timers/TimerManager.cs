@@ -87,14 +87,4 @@ public sealed partial class TimerManager : Singleton<TimerManager>
         if (timer.pause)
             delTimer.Add(timer.key);
     }
-
-    private static void Act(Timer timer)
-    {
-        switch (timer.timerType)
-        {
-            case TimerType.一般:
-                (timer.callBack as Callback)?.Invoke();
-                break;
-        }
-    }
 }

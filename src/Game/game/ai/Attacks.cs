@@ -1,0 +1,14 @@
+/// <summary>Attacks, and stretches the wait for the next attack by chance, so that a crowd does not strike in step.</summary>
+public abstract class AttackTask(float leastStretch, float mostStretch) : FighterTask
+{
+    protected override void Started() => attackCd.Value = Self.Attack() * Dice.Game.Range(leastStretch, mostStretch);
+}
+
+public sealed class EnemyAttack() : AttackTask(1.5f, 2);
+
+public sealed class PlayerAttack() : AttackTask(1, 1.5f);
+
+public sealed class ChooseTarget : FighterTask
+{
+    protected override Outcome Tick() => SuccessIf(Choose() != null);
+}

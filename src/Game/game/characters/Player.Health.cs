@@ -1,0 +1,86 @@
+public sealed partial class Player
+{
+    public override bool HasFallen => !boxCollider.IsEnabled;
+
+    public override void GetDamage(int _damage, DamageType _damageType, Unit? _from)
+    {
+        base.GetDamage(_damage, _damageType, _from);
+        TryGetGeneLock(isDeadTry: false);
+        AnnounceChange();
+    }
+
+    public override void RestoresHp(int value, Unit? _from)
+    {
+        base.RestoresHp(value, _from);
+        AnnounceChange();
+    }
+
+    public override void RestoresMp(int value, Unit? _from)
+    {
+        base.RestoresMp(value, _from);
+        AnnounceChange();
+    }
+
+    public override void AddShield(int value, Unit? _from)
+    {
+        base.AddShield(value, _from);
+        AnnounceChange();
+    }
+
+    public void UseMp(int value)
+    {
+        mp -= value;
+        AnnounceChange();
+    }
+
+    public void RestoreAll()
+    {
+        (hp, mp) = (hpMax.Value, mpMax.Value);
+        AnnounceChange();
+    }
+
+    public override void Die()
+    {
+        if (!TryGetGeneLock(isDeadTry: true) && Fall())
+            UnitManager.Instance.UpdateFightUnit();
+    }
+
+    /// <summary>Sends it away from the roster: no gene lock saves it, and no fight ends by it.</summary>
+    public void DieWithNoReason() => Fall();
+
+    public void Resurrect(bool AddToPlayer)
+    {
+        SetAlive(true);
+        (hp, mp, shield) = (hpMax.Value, mpMax.Value, 0);
+        if (!AddToPlayer)
+            return;
+        UnitManager.Instance.players.Add(this);
+        UnitManager.Instance.diePlayers.Remove(this);
+    }
+
+    /// <summary>False when it was dead already.</summary>
+    private bool Fall()
+    {
+        base.Die();
+        if (HasFallen)
+            return false;
+        SetAlive(false);
+        var manager = UnitManager.Instance;
+        manager.units.Remove(this);
+        manager.players.Remove(this);
+        manager.diePlayers.Add(this);
+        return true;
+    }
+
+    private void SetAlive(bool alive)
+    {
+        boxCollider.IsEnabled = bt.IsEnabled = nameText.IsEnabled = alive;
+        teamSprite?.IsEnabled = alive;
+        teamMiniMapSprite?.IsEnabled = alive;
+        (spriteRenderer.BeDie, isForceMove) = (!alive, false);
+        // The living walk over the fallen, never behind them.
+        spriteRenderer.Layer = alive ? Depth.Figures : Depth.Shadows;
+    }
+
+    private void AnnounceChange() => EventManager.FireEvent(EventID.fight_PlayerGetDamage, this);
+}

@@ -1,0 +1,79 @@
+/// <summary>How the objects on the fight ground are put together.</summary>
+public static class FightTemplates
+{
+    /// <summary>Far smaller than the figure, so that a crowd can get within melee reach of one target.</summary>
+    public static readonly Vector2 BodySize = new(0.5f);
+
+    // Smaller than a body, or a shot fired from beside a wall would stop at once.
+    private static readonly Vector2 BulletSize = new(0.44f);
+    private static readonly TextStyle NameStyle = Styles.Caption with { Size = 24, Outline = Palette.Ground, OutlineWidth = 3 };
+
+    public static Player Player()
+    {
+        var root = new SceneObject("character");
+        var label = new SceneObject("name", root) { LocalPosition = new Vector2(0, 1.17f) };
+        return Equip(root, new Player
+        {
+            boxCollider = Body(),
+            spriteRenderer = new Figure(),
+            bt = new BehaviourTree(TreeLayouts.ForCharacter()),
+            nameText = label.Attach(new TextRenderer(NameStyle) { Layer = Depth.Labels, SortsWith = root, MaxWidth = 180 }),
+            nature = UnitManager.Instance.nature,
+            rank = Rank.D,
+            attackRange = 1.2f,
+        });
+    }
+
+    public static Enemy Enemy() => Equip(new SceneObject(), new Enemy
+    {
+        boxCollider = Body(),
+        spriteRenderer = new Figure(),
+        bt = new BehaviourTree(TreeLayouts.ForEnemy()),
+    });
+
+    public static Bullet Bullet()
+    {
+        var root = new SceneObject("projectile");
+        return root.Attach(new Bullet
+        {
+            line = root.Attach(new LineRenderer { Layer = Depth.Projectiles }),
+            sprite = root.Attach(new SpriteRenderer { Layer = Depth.Projectiles, Height = 0.6f }),
+            m_collider2D = root.Attach(new Trigger { Size = BulletSize, Mask = PhysicsLayers.Targets | PhysicsLayers.Wall }),
+        });
+    }
+
+    public static SceneObject Pet()
+    {
+        var root = new SceneObject("pet");
+        var figure = root.Attach(new Figure { Height = 0.8f });
+        root.Attach(Marker(0.25f)).Color = Palette.Gold;
+        root.Attach(new PetAnimator(figure));
+        root.Attach(new BehaviourTree(TreeLayouts.ForPet()));
+        root.Attach(new Pet { spriteRenderer = figure, boxCollider = root.Attach(new Collider { Layers = 0, Size = BodySize }) });
+        return root;
+    }
+
+    private static Collider Body() => new() { Layers = PhysicsLayers.Body, Size = BodySize };
+
+    /// <summary>The shadow, with a ring that takes the team's colour.</summary>
+    private static SpriteRenderer Marker(float height) => new()
+    {
+        Sprite = Art.Get("ui/team-ring"),
+        Layer = Depth.Shadows,
+        Height = height,
+        Pivot = new Vector2(0.5f, 0.5f - Figure.FeetBelow / height),
+    };
+
+    private static T Equip<T>(SceneObject root, T fighter) where T : Fighter
+    {
+        root.Attach(fighter);
+        root.Attach(fighter.boxCollider);
+        root.Attach(fighter.spriteRenderer);
+        root.Attach(fighter.bt);
+        root.Attach(new UnitBars(fighter) { Layer = Depth.Labels });
+        fighter.teamSprite = root.Attach(Marker(0.38f));
+        fighter.teamMiniMapSprite = root.Attach(
+            new SpriteRenderer { Sprite = Art.Get("ui/team-dot"), Layer = Depth.Figures, Views = SeenBy.MiniMap, Height = 0.7f });
+        return fighter;
+    }
+}

@@ -1,0 +1,102 @@
+/// <summary>
+/// A combatant's picture: it faces where it goes, bobs as it walks, lunges when it attacks and flashes when it is hit.
+/// The pose follows from the times at which these last happened, so a figure that nobody draws costs nothing.
+/// </summary>
+public sealed class Figure : SpriteRenderer
+{
+    /// <summary>How far the feet are below the combatant's position, which is where bolts and effects meet it.</summary>
+    public const float FeetBelow = 0.45f;
+
+    private const float FlashSeconds = 0.08f, FlashStrength = 0.7f;
+    private const float LungeSeconds = 0.26f, LungeDistance = 0.28f, LungeLean = 12;
+    private const float StrideSeconds = 0.24f, BobHeight = 0.07f, Sway = 3.5f;
+    private const float BreathSeconds = 2.2f, BreathDepth = 0.018f;
+    private const float StillAfter = 0.1f, TurnPause = 0.35f, LeastSideways = 0.3f;
+    private const float FallSeconds = 0.3f, FallenLean = 80;
+
+    private static readonly Color FallenTint = new(0.5f, 0.5f, 0.5f);
+
+    private readonly float phase = Dice.Looks.Range(0, BreathSeconds);
+    private Color flashColor;
+    private Vector2 lunge;
+    private float flashedAt, lungedAt, walkedAt, turnedAt, fellAt;
+    private int facing = 1;
+
+    public Figure()
+    {
+        (Layer, Height, Pivot) = (Depth.Figures, 1.3f, new Vector2(0.5f, 240 / 256f));
+        Reset();
+    }
+
+    /// <summary>While set, it keeps the colour of its last hit.</summary>
+    public bool BeAttack { get; set; }
+
+    /// <summary>While set, it lies on the ground, grey.</summary>
+    public bool BeDie
+    {
+        get;
+        set => (field, Color, fellAt) = (value, value ? FallenTint : Color.White, Time.Now);
+    }
+
+    public bool IsFlashing => BeAttack || Time.Now - flashedAt < FlashSeconds;
+
+    public void Reset()
+    {
+        BeAttack = BeDie = false;
+        flashColor = Color.White;
+        flashedAt = lungedAt = walkedAt = turnedAt = float.NegativeInfinity;
+    }
+
+    /// <summary>Starts the hit flash, or starts it anew.</summary>
+    public void ToWhite(Color color) => (flashColor, flashedAt) = (color, Time.Now);
+
+    public void Walk(Vector2 direction)
+    {
+        if (direction == Vector2.Zero)
+            return;
+        walkedAt = Time.Now;
+        // Jostling in a crowd must not make it flicker from side to side.
+        if (MathF.Abs(direction.X) > LeastSideways && Time.Now - turnedAt > TurnPause)
+            Face(direction);
+    }
+
+    public void Lunge(Vector2 towards)
+    {
+        (lunge, lungedAt) = (towards.Normalized(), Time.Now);
+        Face(towards);
+        turnedAt = Time.Now;
+    }
+
+    public void Face(Vector2 direction)
+    {
+        if (direction.X * facing < 0)
+            (facing, turnedAt) = (-facing, Time.Now);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var (offset, lean, stretch) = Pose(Time.Now);
+        var pose = Matrix3x2.CreateScale(facing, stretch) * Matrix3x2.CreateRotation(float.DegreesToRadians(lean * facing));
+        pose.Translation = ToDrawing(offset - new Vector2(0, FeetBelow));
+        painter.Transform(pose);
+        Wash = IsFlashing ? flashColor.Faded(FlashStrength) : Color.Clear;
+        base.Draw(painter);
+    }
+
+    private (Vector2 Offset, float Lean, float Stretch) Pose(float now)
+    {
+        if (BeDie)
+            return (Vector2.Zero, -FallenLean * Ease.Out(Math.Min(1, (now - fellAt) / FallSeconds)), 1);
+        if (now - lungedAt < LungeSeconds)
+        {
+            float thrust = MathF.Sin(MathF.PI * MathF.Sqrt((now - lungedAt) / LungeSeconds));
+            return lunge == Vector2.Zero
+                ? (new Vector2(0, LungeDistance * thrust / 2), 0, 1)
+                : (lunge * LungeDistance * thrust, LungeLean * thrust, 1);
+        }
+        if (now - walkedAt > StillAfter)
+            return (Vector2.Zero, 0, 1 + BreathDepth * MathF.Sin(MathF.Tau * (now + phase) / BreathSeconds));
+        float stride = MathF.Sin(MathF.PI * (now + phase) / StrideSeconds);
+        return (new Vector2(0, BobHeight * MathF.Abs(stride)), Sway * stride, 1);
+    }
+}

@@ -1,0 +1,94 @@
+public sealed partial class UnitManager
+{
+    /// <summary>The statistics of the running or last world fight.</summary>
+    public readonly Dictionary<Player, FightData> playerFightData = [];
+
+    /// <summary>The highest of each figure in the last won world fight, at least 1.</summary>
+    public FightData fightDataMax = new();
+
+    public void PlayerFightDataAdd(Player _player, int _kill, int _summon, int _damage, int _hp, int _mp, int _shield)
+    {
+        if (!playerFightData.TryGetValue(_player, out var data))
+            return;
+        (data.kill, data.summon, data.damage) = (data.kill + _kill, data.summon + _summon, data.damage + _damage);
+        (data.hp, data.mp, data.shield) = (data.hp + _hp, data.mp + _mp, data.shield + _shield);
+    }
+
+    /// <summary>Ends the fight when a side has only summons and companions left. When both have, it is lost.</summary>
+    public void UpdateFightUnit()
+    {
+        bool isLost = !units.HasTeam(Teams.Squad);
+        if (!isFight || (!isLost && units.HasTeam(Teams.Enemies)))
+            return;
+        isFight = false;
+        if (fightType == FightType.模拟)
+        {
+            ShowSimulationResult(winner: isLost ? 2 : 1);
+            return;
+        }
+        FightEnd();
+        if (isLost)
+        {
+            // Emptied first: the world may go straight on to its next fight.
+            units.Clear();
+            FightLose();
+        }
+        else
+        {
+            units.Clear();
+            UpdateFightDataMax();
+            ShowFightData();
+        }
+        UnitEventCenter.Instance.Trigger(UnitEvent.OnBattleEnd);
+        UnitEventCenter.Instance.Trigger(isLost ? UnitEvent.OnLoseBattle : UnitEvent.OnWinBattle);
+    }
+
+    public void FightEnd()
+    {
+        for (int i = units.Count - 1; i >= 0; i--)
+            if (units[i] is Enemy { team: not Teams.Squad } enemy)
+                enemy.DieNoRefresh();
+        foreach (var fallen in diePlayers.Where(fallen => fallen.Owner.Active))
+        {
+            fallen.Owner.Active = false;
+            playerInFight.Remove(fallen);
+        }
+        AddPlayersImmortalProgress(playerInFight, ImmortalAddType.战斗结束);
+    }
+
+    public void UpdateFightDataMax()
+    {
+        fightDataMax = new FightData
+        {
+            kill = Highest(data => data.kill),
+            summon = Highest(data => data.summon),
+            damage = Highest(data => data.damage),
+            hp = Highest(data => data.hp),
+            mp = Highest(data => data.mp),
+            shield = Highest(data => data.shield),
+        };
+
+        int Highest(Func<FightData, int> figure) => playerFightData.Values.Select(figure).Append(1).Max();
+    }
+
+    public void AddPlayersImmortalProgress(List<Player>? _players, ImmortalAddType _type)
+    {
+        foreach (var character in _players ?? [])
+            if (character.playerType == PlayerType.修真)
+                character.AddImmortalProgressNormal(_type);
+    }
+
+    public void ClearAllAtSimulation()
+    {
+        foreach (var fallen in diePlayers)
+            fallen.Owner.Active = false;
+        foreach (var unit in units.ToArray())
+        {
+            if (unit is Player character)
+                character.Resurrect(AddToPlayer: false);
+            else if (unit is Enemy enemy)
+                ObjectPoolManager.Instance.enemyPool.Release(enemy);
+        }
+        units.Clear();
+    }
+}

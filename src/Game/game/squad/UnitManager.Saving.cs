@@ -1,0 +1,4 @@
+public sealed partial class UnitManager
+{
+    private void LoadSquad(int saveSlot) => CreatePlayers(FirstSquadSize);
+}

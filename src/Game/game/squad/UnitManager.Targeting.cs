@@ -1,0 +1,96 @@
+public sealed partial class UnitManager
+{
+    /// <summary>Whether the team of the row and the team of the column are allied.</summary>
+    public readonly bool[,] relationship =
+    {
+        { true, true, false, false },
+        { true, true, false, false },
+        { false, false, true, true },
+        { false, false, true, true },
+    };
+
+    private readonly List<Unit> drawnFrom = [];
+
+    private enum Lowest { Distance, Health, HealthShare, NegatedHealth }
+
+    public bool AreAllies(Unit a, Unit b) => relationship[a.team, b.team];
+
+    public Unit? Find(Unit unit, SkillTargetFind finder) => finder switch
+    {
+        SkillTargetFind.自身 => unit,
+        SkillTargetFind.最近敌方 => GetNearistEnemy(unit),
+        SkillTargetFind.最低生命值敌方 => GetHpLowistEnemy(unit),
+        SkillTargetFind.最低生命比例敌方 => GetHpPointLowistEnemy(unit),
+        SkillTargetFind.最高生命值敌方 => GetHpHighistEnemy(unit),
+        SkillTargetFind.最近队友 => GetNearistTeammate(unit),
+        SkillTargetFind.最低生命值队友 => GetHpLowistTeammate(unit),
+        SkillTargetFind.最低生命比例队友 => GetHpPointLowistTeammate(unit),
+        SkillTargetFind.随机敌方 => GetRandomEnemy(unit),
+        _ => null,
+    };
+
+    public Unit? GetNearistEnemy(Unit unit) => Best(unit, allied: false, Lowest.Distance);
+
+    public Unit? GetHpLowistEnemy(Unit unit) => Best(unit, allied: false, Lowest.Health);
+
+    public Unit? GetHpPointLowistEnemy(Unit unit) => Best(unit, allied: false, Lowest.HealthShare);
+
+    public Unit? GetHpHighistEnemy(Unit unit) => Best(unit, allied: false, Lowest.NegatedHealth);
+
+    public Unit GetNearistTeammate(Unit unit) => Best(unit, allied: true, Lowest.Distance) ?? unit;
+
+    public Unit GetHpLowistTeammate(Unit unit) => Best(unit, allied: true, Lowest.Health) ?? unit;
+
+    public Unit GetHpPointLowistTeammate(Unit unit) => Best(unit, allied: true, Lowest.HealthShare) ?? unit;
+
+    public Unit? GetRandomEnemy(Unit unit)
+    {
+        drawnFrom.Clear();
+        foreach (var other in units)
+            if (!AreAllies(unit, other) && other.Exists())
+                drawnFrom.Add(other);
+        return drawnFrom.Count > 0 ? Dice.Game.Pick(drawnFrom) : null;
+    }
+
+    public List<Unit> FindAllEnemy(Unit unit) => [.. units.Where(other => !AreAllies(unit, other))];
+
+    /// <summary>Allies and <paramref name="unit"/> itself included.</summary>
+    public List<Unit> FindAllUnitInRange(Unit unit, float range)
+    {
+        var found = new List<Unit>();
+        var center = unit.Position;
+        foreach (var other in units)
+            if (center.CheckDistance(other.Position, range, VectorExtend.CheckType.EqualLess))
+                found.Add(other);
+        return found;
+    }
+
+    public List<Unit> FindAllEnemyInRange(Unit unit, float range) =>
+        FindAllUnitInRange(unit, range).FindAll(other => !AreAllies(unit, other));
+
+    public List<Unit> FindAllTeammateInRange(Unit unit, float range) =>
+        FindAllUnitInRange(unit, range).FindAll(other => AreAllies(unit, other));
+
+    /// <summary>The last of equals wins.</summary>
+    private Unit? Best(Unit unit, bool allied, Lowest measure)
+    {
+        Unit? best = null;
+        double lowest = double.PositiveInfinity;
+        var from = unit.Position;
+        foreach (var other in units)
+        {
+            if (AreAllies(unit, other) != allied || other == unit)
+                continue;
+            double score = measure switch
+            {
+                Lowest.Distance => Vector2.DistanceSquared(from, other.Position),
+                Lowest.Health => other.hp,
+                Lowest.HealthShare => (float)other.hp / Math.Max(other.hpMax.Value, 1),
+                _ => -(double)other.hp,
+            };
+            if (score <= lowest && other.Exists())
+                (best, lowest) = (other, score);
+        }
+        return best;
+    }
+}
