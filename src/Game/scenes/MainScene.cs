@@ -13,6 +13,7 @@ public static partial class MainScene
         BuildInterface(framework);
         BuildCatalogues(GameContent.Current);
         BuildFightView();
+        BuildFights(GameContent.Current);
 
         var game = new SceneObject("game");
         game.Attach(new GameManager());

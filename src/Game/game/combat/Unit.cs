@@ -19,7 +19,7 @@ public abstract partial class Unit : Component
     public int team;
 
     public required Collider boxCollider;
-    public required Figure spriteRenderer;
+    public required FigureRenderer spriteRenderer;
     public SpriteRenderer? teamSprite, teamMiniMapSprite;
 
     private readonly List<SceneObject> lastingEffects = [];

@@ -15,7 +15,7 @@ public static class FightTemplates
         return Equip(root, new Player
         {
             boxCollider = Body(),
-            spriteRenderer = new Figure(),
+            spriteRenderer = new FigureRenderer(),
             bt = new BehaviourTree(TreeLayouts.ForCharacter()),
             nameText = label.Attach(new TextRenderer(NameStyle) { Layer = Depth.Labels, SortsWith = root, MaxWidth = 180 }),
             nature = UnitManager.Instance.nature,
@@ -27,7 +27,7 @@ public static class FightTemplates
     public static Enemy Enemy() => Equip(new SceneObject(), new Enemy
     {
         boxCollider = Body(),
-        spriteRenderer = new Figure(),
+        spriteRenderer = new FigureRenderer(),
         bt = new BehaviourTree(TreeLayouts.ForEnemy()),
     });
 
@@ -45,7 +45,7 @@ public static class FightTemplates
     public static SceneObject Pet()
     {
         var root = new SceneObject("pet");
-        var figure = root.Attach(new Figure { Height = 0.8f });
+        var figure = root.Attach(new FigureRenderer { Height = 0.8f });
         root.Attach(Marker(0.25f)).Color = Palette.Gold;
         root.Attach(new PetAnimator(figure));
         root.Attach(new BehaviourTree(TreeLayouts.ForPet()));
@@ -61,7 +61,7 @@ public static class FightTemplates
         Sprite = Art.Get("ui/team-ring"),
         Layer = Depth.Shadows,
         Height = height,
-        Pivot = new Vector2(0.5f, 0.5f - Figure.FeetBelow / height),
+        Pivot = new Vector2(0.5f, 0.5f - FigureRenderer.FeetBelow / height),
     };
 
     private static T Equip<T>(SceneObject root, T fighter) where T : Fighter

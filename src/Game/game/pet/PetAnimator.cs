@@ -1,5 +1,5 @@
 /// <summary>Plays the pet's states by name.</summary>
-public sealed class PetAnimator(Figure figure) : Component
+public sealed class PetAnimator(FigureRenderer figure) : Component
 {
     public const string WalkFront = "Walk_Front", WalkBack = "Walk_Back", IdleFront = "Idle_Front", IdleBack = "Idle_Back";
     public const string Trick = "Action_0", AfterWin = "AfterWin";

@@ -2,7 +2,7 @@
 /// A combatant's picture: it faces where it goes, bobs as it walks, lunges when it attacks and flashes when it is hit.
 /// The pose follows from the times at which these last happened, so a figure that nobody draws costs nothing.
 /// </summary>
-public sealed class Figure : SpriteRenderer
+public sealed class FigureRenderer : SpriteRenderer
 {
     /// <summary>How far the feet are below the combatant's position, which is where bolts and effects meet it.</summary>
     public const float FeetBelow = 0.45f;
@@ -22,7 +22,7 @@ public sealed class Figure : SpriteRenderer
     private float flashedAt, lungedAt, walkedAt, turnedAt, fellAt;
     private int facing = 1;
 
-    public Figure()
+    public FigureRenderer()
     {
         (Layer, Height, Pivot) = (Depth.Figures, 1.3f, new Vector2(0.5f, 240 / 256f));
         Reset();
