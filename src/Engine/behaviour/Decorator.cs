@@ -21,6 +21,12 @@ public sealed class Not(BehaviourTask child) : Decorator(child)
     };
 }
 
+/// <summary>Succeeds however the child ends.</summary>
+public sealed class Attempt(BehaviourTask child) : Decorator(child)
+{
+    protected override Outcome Tick() => base.Tick() == Outcome.Running ? Outcome.Running : Outcome.Success;
+}
+
 /// <summary>Tests the condition before every tick of the child, and fails as soon as it no longer holds.</summary>
 public sealed class While(BehaviourTask condition, BehaviourTask child) : Decorator(child)
 {

@@ -23,9 +23,10 @@ public sealed class IsCantAttack : FighterTask
     protected override Outcome Tick() => SuccessIf(attackCd.Value > 0);
 }
 
-public sealed class IsWithinReach : FighterTask
+/// <summary>Whether the target is within that share of the next attack's range.</summary>
+public sealed class IsWithinReach(float share = 1) : FighterTask
 {
-    protected override Outcome Tick() => SuccessIf(Reaches(Target));
+    protected override Outcome Tick() => SuccessIf(Reaches(Target, share));
 }
 
 /// <summary>Despite its name, it succeeds for a melee enemy.</summary>

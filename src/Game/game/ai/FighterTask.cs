@@ -39,7 +39,7 @@ public abstract class FighterTask : BehaviourTask
 
     protected Vector2 Towards(Unit target) => target.Position - Self.Position;
 
-    protected bool Reaches(Unit? target) => target != null && Towards(target).Length() <= Self.Reach;
+    protected bool Reaches(Unit? target, float share = 1) => target != null && Towards(target).Length() <= share * Self.Reach;
 
     /// <summary>A step towards the place, unless the player has commanded another.</summary>
     protected void HeadFor(Vector2 place)

@@ -3,19 +3,20 @@ public static class TreeLayouts
 {
     private const float RethinkSeconds = 0.6f;
     private const float ChaseSeconds = 1;
+    private const float CrowdedShare = 0.6f;
 
     public static BehaviourTask ForEnemy() => new EnemyAI(Life(
         wander: new EnemyMove(),
         recover: new Selector(
             new Sequence(new IsEnemyRemote(), StayClose(new EnemyMoveToNextTarget())),
-            new EnemyMoveKeepRangeToNextTarget()),
+            StayAway(new EnemyMoveKeepRangeToNextTarget())),
         attack: new Sequence(Chase(new EnemyMoveToNextTargetUntilLessRange()), new IsInEnemyRange(), new EnemyAttack())));
 
     public static BehaviourTask ForCharacter() => new PlayerAI(Life(
         wander: new PlayerMove(),
         recover: new Selector(
             new Sequence(new IsSkillFirstTargetSelf(), new HoldGround()),
-            new Sequence(new Not(new IsSkillFirstTargetTeammate()), FightsFromAfar(), new MoveKeepRangeToNextSkillTarget()),
+            new Sequence(new Not(new IsSkillFirstTargetTeammate()), FightsFromAfar(), StayAway(new MoveKeepRangeToNextSkillTarget())),
             StayClose(new MoveToNextSkillTarget())),
         attack: new Sequence(
             // A chase that fails gives the skill up for a moment, unless there is no other to take its turn.
@@ -39,8 +40,14 @@ public static class TreeLayouts
         new ChooseTarget(),
         new Selector(
             new Sequence(new IsWithinReach(), new HoldGround()),
-            new While(new Not(new IsWithinReach()), new Within(RethinkSeconds, new AroundBodies(approach))),
-            new Sequence()));
+            new Attempt(new While(new Not(new IsWithinReach()), new Within(RethinkSeconds, new AroundBodies(approach))))));
+
+    /// <summary>A shooter with room to spare stays where it is; strafing alone would carry it up to a slow target.</summary>
+    private static Sequence StayAway(BehaviourTask keepRange) => new(
+        new ChooseTarget(),
+        new Selector(
+            new Sequence(new IsWithinReach(), new Not(new IsWithinReach(CrowdedShare)), new HoldGround()),
+            new Attempt(new Within(RethinkSeconds, keepRange))));
 
     /// <summary>A cultivator's lineage is plain human, which says nothing about the skills it has learned.</summary>
     private static Sequence FightsFromAfar() =>
