@@ -15,7 +15,7 @@ try
         throw new UsageException($"usage: dev.sh {string.Join('|', commands.Keys)} [options]");
     return command(new Options(args[1..]));
 }
-catch (Exception problem) when (problem is UsageException or StartException)
+catch (Exception problem) when (problem is UsageException or StartException or ContentException)
 {
     Console.Error.WriteLine(problem.Message);
     return 2;

@@ -16,7 +16,7 @@ internal static class Launcher
             Play(LaunchOptions.Read(new Options(arguments)));
             return 0;
         }
-        catch (Exception problem) when (problem is UsageException or StartException)
+        catch (Exception problem) when (problem is UsageException or StartException or ContentException)
         {
             Console.Error.WriteLine(problem.Message);
             return problem is UsageException ? 2 : 1;

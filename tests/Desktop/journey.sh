@@ -3,6 +3,9 @@
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
+consent_button=(540 1150)
+login_button=(540 1190)
+enter_button=(540 1596)
 settings_button=(384 1756)
 quit_button=(696 1756)
 close_settings=(956 730)
@@ -17,6 +20,11 @@ set_volume() {
 
 echo "-- With OpenGL"
 start_game
+expect "a first start asks for a login" logged "当前未登录"
+click "${consent_button[@]}"
+click "${login_button[@]}"
+expect "the play-time check lets the player in" logged "code: 500"
+click "${enter_button[@]}"
 expect "the slider sets the volume" set_volume 325 '0\.2[45]'
 resize 900 700
 expect "clicks stay true in a wide window" set_volume 755 '0\.7[45]'
@@ -27,10 +35,19 @@ expect_clean_exit "the quit button ends the game"
 echo "-- Without OpenGL or an audio device"
 SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start_game
 expect "it draws on the processor" logged "drawing with the processor"
+expect "a returning player is let in unasked" logged "code: 500"
+click "${enter_button[@]}"
 resize 400 900
 expect "clicks stay true in a narrow window" set_volume 1070 '1[,}]'
 kill "$pid"
 expect_clean_exit "a request to stop ends the game in good order"
+
+echo "-- The scenes that no window opens"
+for scene in Goods AdBench Main SampleScene TurnBattle Decision; do
+  start_game --scene $scene
+  kill "$pid"
+  expect_clean_exit "$scene runs"
+done
 
 echo "-- What it cannot start with"
 echo '<fontconfig/>' >"$data/no-fonts.conf"

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Worldferry.Tools;
 
 /// <summary>The game logged an exception, or did not answer as whoever drives it expected.</summary>
@@ -54,7 +56,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Lets real seconds pass; the game speed decides how much game time that is.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
@@ -63,6 +65,10 @@ public sealed partial class Driver : IDisposable
             Step();
         }
     }
+
+    /// <summary>For what another thread or a server does, which takes real time however fast the frames run.</summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 10), what: what);
 
     public bool IsOpen(EWindowId id) => UIManager.Instance.GetWindowActive(id);
 

@@ -8,7 +8,11 @@ public sealed partial class Tour(string folder, int width, int height)
 
     private Dictionary<string, Action> Legs => new()
     {
+        ["login"] = Login,
         ["shell"] = Shell,
+        ["ads"] = Ads,
+        ["goods"] = Goods,
+        ["prototypes"] = Prototypes,
     };
 
     public void Walk(string? only = null)

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Presenter presenter;
     private Task<byte[]?>? icon;
+    private bool isShown;
 
     /// <param name="size">None fills most of the display's height.</param>
     /// <param name="waitsForDisplay">Off for measuring how long drawing takes.</param>
@@ -30,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
         var extent = size ?? OpeningSize();
         presenter = (Presenter?)GlPresenter.TryOpen(extent, waitsForDisplay) ?? new CpuPresenter(extent);
         SDL_SetWindowMinimumSize(Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
-        SDL_ShowWindow(Handle);
     }
 
     public string Renderer => presenter.Name;
@@ -55,6 +55,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw<T>(T subject, Action<T, Surface> draw)
     {
+        // Not before there is something to draw, so that a start that fails shows no empty window.
+        isShown = isShown || SDL_ShowWindow(Handle);
         if (icon is { IsCompleted: true })
             ShowIcon();
         int width, height;

@@ -6,7 +6,7 @@ public static partial class MainScene
     {
         framework.Attach(new AudioManager
         {
-            bgms = [],
+            bgms = GameContent.Current.Settings.bgms.ConvertAll(Stage.Current.Assets.Clip),
             baseBgmSource = Source(),
             spBgmSource = Source(),
             audioSource = Sources(),

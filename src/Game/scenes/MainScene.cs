@@ -11,6 +11,7 @@ public static partial class MainScene
         framework.Attach(new ObjectPoolManager());
         BuildAudio(framework);
         BuildInterface(framework);
+        BuildServices();
         BuildCatalogues(GameContent.Current);
         BuildFightView();
         BuildFights(GameContent.Current);

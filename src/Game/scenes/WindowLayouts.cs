@@ -7,6 +7,7 @@ public static class WindowLayouts
         Add<LoginPanel>();
         Add<SettingPanel>();
         Add<MessageUnEnterPanel>();
+        assets.AddTemplate(nameof(EWindowId.ADPanel), AdPanelLayout.Build);
 
         // World runs.
 

@@ -2,11 +2,18 @@
 public static class WorldferryGame
 {
     public const string Title = "渡界录";
-    public const string FirstScene = MainScene.Name;
+    public const string FirstScene = LoginScene.Name;
 
     private static readonly Dictionary<string, Action> Scenes = new()
     {
+        [LoginScene.Name] = LoginScene.Build,
         [MainScene.Name] = MainScene.Build,
+        [GoodsScene.Name] = GoodsScene.Build,
+        [AdScenes.Bench] = AdScenes.BuildBench,
+        [AdScenes.Launcher] = AdScenes.BuildLauncher,
+        [AdScenes.Sample] = AdScenes.BuildSample,
+        [TurnBattleScene.Name] = TurnBattleScene.Build,
+        [DecisionScene.Name] = DecisionScene.Build,
     };
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;

@@ -1,0 +1,1 @@
+public sealed record AdSdkConfig(bool Logs, bool UsesTextureView);

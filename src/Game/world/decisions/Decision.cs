@@ -1,0 +1,3 @@
+namespace DecisionSystem;
+
+public sealed record Decision(float[] Point, EventMap EventMap, Event Result);

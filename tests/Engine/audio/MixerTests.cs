@@ -1,0 +1,54 @@
+public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
+{
+    private readonly ManualOutput output = ManualOutput.Current;
+
+    [Fact]
+    public void AClipKeepsItsPitchAndLengthAndTakesItsSourcesVolume()
+    {
+        var source = Play(ManualOutput.Tone);
+        source.Volume = 0.5f;
+        float[] heard = output.Listen(0.48f);
+
+        Assert.True(source.IsPlaying);
+        Assert.InRange(heard.Max(), 0.22f, 0.28f);
+        Assert.Equal(48, heard.Zip(heard.Skip(1)).Count(pair => pair is ( > 0, <= 0)));
+        output.Listen(0.04f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void NoStartStopVolumeChangeOrEndClicks()
+    {
+        var source = Play(ManualOutput.Tone);
+        List<float> heard = [0];
+        foreach (var change in new Action[] { () => source.Volume = 0, () => source.Volume = 1, source.Play, source.Stop, source.Play })
+        {
+            heard.AddRange(output.Listen(0.05f));
+            change();
+        }
+        heard.AddRange(output.Listen(0.6f));
+
+        // The tone itself moves by at most 0.007 from one sample to the next.
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0.005f, 0.02f);
+    }
+
+    [Fact]
+    public void ADamagedClipIsReportedOnceAndSilencesNothingElse()
+    {
+        Play(ManualOutput.Tone);
+        var damaged = Play(new AudioClip(Path.Combine(Repository.Root, "test.sh")));
+        output.Listen(0.05f);
+        damaged.Play();
+
+        Assert.InRange(output.Listen(0.05f).Max(), 0.4f, 0.6f);
+        Assert.False(damaged.IsPlaying);
+        Assert.Single(Logged);
+    }
+
+    private static AudioSource Play(AudioClip clip)
+    {
+        var source = Place(new AudioSource { Clip = clip });
+        source.Play();
+        return source;
+    }
+}

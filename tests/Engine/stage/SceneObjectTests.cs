@@ -1,0 +1,86 @@
+public sealed class SceneObjectTests : StageTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void AComponentLivesByItsAncestorsActivity()
+    {
+        var parent = new SceneObject();
+        var probe = new SceneObject(parent: parent).Attach(new Probe(calls.Add));
+        driver.Step();
+        parent.Active = false;
+        driver.Step();
+        parent.Active = true;
+        driver.Step();
+        parent.Destroy();
+        driver.Step();
+
+        Assert.Equal("created woke started tick late slept woke tick late slept destroyed", string.Join(' ', calls));
+        Assert.False(probe.Exists() || probe.Owner.Exists());
+    }
+
+    [Fact]
+    public void OneComponentsExceptionDoesNotCostTheOthersTheirFrame()
+    {
+        Place(new Probe(call => _ = call == "tick" ? throw new FormatException("broken") : 0));
+        Place(new Probe(calls.Add));
+        Assert.Contains("broken", Assert.Throws<DriverException>(() => driver.Step()).Message);
+        Assert.Contains("tick", calls);
+    }
+
+    [Fact]
+    public void AComponentMayRemoveASiblingWhileItsParentIsSwitchedOff()
+    {
+        var parent = new SceneObject();
+        var first = new SceneObject(parent: parent);
+        first.Attach(new Probe(call =>
+        {
+            if (call == "slept")
+                first.Destroy();
+        }));
+        var second = new SceneObject(parent: parent);
+
+        parent.Active = false;
+        Assert.False(second.IsActiveInTree);
+    }
+
+    [Fact]
+    public void ASceneChangeKeepsOnlyWhatIsPersistent()
+    {
+        var root = Place(new MorvikFramework());
+        SceneObject kept = new(parent: root.Owner), lost = new(), window = Show(new Widget());
+        driver.Stage.AddScene("next", () => calls.Add("built"));
+        driver.Step();
+        driver.Stage.LoadScene("next");
+        driver.Step(2);
+
+        Assert.Equal((true, false, false), (kept.Exists(), lost.Exists(), window.Exists()));
+        Assert.Equal(["built"], calls);
+    }
+
+    [Fact]
+    public void AWorldPositionFollowsTheParentsTurnAndScale()
+    {
+        var child = new SceneObject(parent: new SceneObject { Position = new Vector2(10, 0), Rotation = 90, Scale = new Vector2(2) });
+        child.Position = new Vector2(10, 6);
+        Assert.Equal(new Vector2(3, 0), Vector2.Round(child.LocalPosition));
+        Assert.Equal(new Vector2(10, 6), Vector2.Round(child.Position));
+    }
+
+    private sealed class Probe(Action<string> report) : Component
+    {
+        protected override void Created() => report("created");
+
+        protected override void Woke() => report("woke");
+
+        protected override void Started() => report("started");
+
+        protected override void Tick() => report("tick");
+
+        protected override void LateTick() => report("late");
+
+        protected override void Slept() => report("slept");
+
+        protected override void Destroyed() => report("destroyed");
+    }
+}

@@ -1,0 +1,51 @@
+using CsCheck;
+
+public sealed class TextBlockTests : StageTest
+{
+    private static readonly TextStyle Style = new(Font.Sans, 10, Color.White);
+
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四，五", "一二三|四，五")]
+    [InlineData("一二三四。”五", "一二三|四。”五")]
+    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("伤害为12.5%", "伤害为|12.5%")]
+    [InlineData("1234567890", "1234567|890")]
+    [InlineData("一\n\n二", "一||二")]
+    public void LinesBreakBetweenCharactersButKeepPunctuationAndNumbersTogether(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(text, Style, width: 40).Lines));
+
+    [Fact]
+    public void BreakingLosesNothingAndNoLineIsTooWide() =>
+        Gen.Select(Gen.String[Gen.Char["渡界，。（）a1 "], 0, 40], Gen.Int[12, 90]).Sample((text, width) =>
+        {
+            var block = new TextBlock(text, Style, width);
+            return string.Concat(block.Lines) == text && block.Size.X <= width + 0.1f;
+        }, threads: 1);
+
+    [Theory]
+    [InlineData("甲<color=#ff0000>乙<color=#00ff00>丙</color></color>", "甲乙丙")]
+    [InlineData("<color=red>甲</color>", "<color=red>甲</color>")]
+    [InlineData("甲<color=#ff0000", "甲<color=#ff0000")]
+    public void OnlyWellFormedTagsAreTakenOutAndOnlyWhenAskedFor(string text, string shown)
+    {
+        Assert.Equal([shown], new TextBlock(text, Style, readsTags: true).Lines);
+        Assert.Equal([text], new TextBlock(text, Style).Lines);
+    }
+
+    [Fact]
+    public void ATagColoursItsOwnCharactersAlone()
+    {
+        using var surface = new PixelSurface(120, 56);
+        var block = new TextBlock("█<color=#ff0000>█</color>█", Style with { Size = 40 }, readsTags: true);
+        surface.Draw(block, static (block, painter) => painter.Text(block, Vector2.Zero, Color.White));
+        Assert.Equal([Color.White, Color.Hex(0xFF0000), Color.White], new[] { 20, 60, 100 }.Select(x => surface.PixelAt(x, 28)));
+    }
+
+    [Fact]
+    public void TooManyLinesEndInAnEllipsisAndMissingGlyphsAreNamed()
+    {
+        Assert.Equal(["一二三…"], new TextBlock("一二三四五", Style, width: 40, maxLines: 1).Lines);
+        Assert.Equal("\uE123", new TextBlock("一\uE123", Style).MissingGlyphs);
+    }
+}

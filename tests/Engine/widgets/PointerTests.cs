@@ -1,0 +1,72 @@
+public sealed class PointerTests : StageTest
+{
+    private static readonly Vector2 Middle = Canvas.Extent / 2;
+
+    private readonly List<string> clicks = [];
+
+    [Fact]
+    public void TheTopmostWidgetThatTakesThePointerWins()
+    {
+        Show(Target("under"));
+        var over = Show(Target("over"));
+        Show(new Label("装饰", Styles.Body));
+        driver.ClickAt(Middle);
+        over.IsDisabled = true;
+        driver.ClickAt(Middle);
+        over.Active = false;
+        driver.ClickAt(Middle);
+
+        Assert.Equal(["over", "under"], clicks);
+    }
+
+    [Fact]
+    public void HitsFollowScaleAndStopAtAClippingEdge()
+    {
+        var frame = Show(new Widget { Target("inside").With(target => target.Scale = new Vector2(3)) }.Sized(400, 400));
+        Assert.NotNull(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
+        frame.Clips = true;
+        Assert.Null(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
+    }
+
+    [Fact]
+    public void APressThatEndsElsewhereIsNoClickAndAClickWithinOneFrameIsNotLost()
+    {
+        Show(Target("button"));
+        driver.Drag(Middle, Vector2.Zero);
+        driver.Drag(Vector2.Zero, Middle);
+        Assert.Empty(clicks);
+
+        driver.Input.Press();
+        driver.Input.Release();
+        driver.Input.Move(Vector2.Zero);
+        driver.Step(3);
+        Assert.Equal(["button"], clicks);
+    }
+
+    [Fact]
+    public void TheClickThatClosesAWindowStillCountsAsOverTheInterface()
+    {
+        var window = Show(Target("window"));
+        window.OnClick = window.Destroy;
+        driver.ClickAt(Middle);
+        Assert.True(driver.Stage.Pointer.IsOverInterface);
+        driver.ClickAt(Middle);
+        Assert.False(driver.Stage.Pointer.IsOverInterface);
+    }
+
+    [Fact]
+    public void ADropdownUnfoldsAboveEverythingAndAClickBesideItOnlyFoldsIt()
+    {
+        var dropdown = Show(new Dropdown { Options = ["甲", "乙", "丙"], Width = 400, Anchor = Anchor.Bottom });
+        Show(Target("beneath"));
+        driver.Click(dropdown);
+        driver.ClickAt(Middle);
+        driver.Click(dropdown);
+        driver.Click("丙");
+
+        Assert.Equal((2, false), (dropdown.Value, driver.Sees("乙")));
+        Assert.Empty(clicks);
+    }
+
+    private Widget Target(string name) => new() { Width = 200, Height = 200, OnClick = () => clicks.Add(name) };
+}

@@ -1,0 +1,117 @@
+public sealed class WindowManagerTests() : StageTest(MainScene.Name)
+{
+    private const EWindowId First = EWindowId.StoryPanel, Second = EWindowId.TransferPanel;
+
+    private readonly UIManager ui = UIManager.Instance;
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void TheSplashCountsTheLayoutsAndGivesWayToTheTitle()
+    {
+        Assert.Equal("正在加载：0/43", ui.LoadingText.Text);
+        ui.OpenWindow(EWindowId.SettingPanel, () => calls.Add("too early"));
+        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+
+        Assert.Equal(("正在加载：42/43", false), (ui.LoadingText.Text, ui.splashObject.Exists()));
+        Assert.Empty(calls);
+    }
+
+    [Theory]
+    [InlineData(WindowCloseType.Hide, "open filled close hide open", true)]
+    [InlineData(WindowCloseType.Destroy, "open filled close open", false)]
+    public void ClosingKeepsOrDestroysAWindow(WindowCloseType closeType, string expected, bool reused)
+    {
+        Register(First, () => new Probe(calls, WindowType.Window, closeType).Root);
+        ui.OpenWindow(First, () => calls.Add("filled"));
+        var window = ui.GetWindow(First);
+        ui.CloseWindow(First);
+        Assert.Equal((false, reused), (ui.GetWindowActive(First), window.Exists()));
+
+        ui.OpenWindow(First);
+        Assert.Equal((expected, reused), (string.Join(' ', calls), ui.GetWindow(First) == window));
+    }
+
+    [Theory]
+    [InlineData(WindowType.Window, First)]
+    [InlineData(WindowType.Pop, Second)]
+    public void ReopeningRaisesAWindowButOnlyWithinItsLayer(WindowType secondLayer, EWindowId topmost)
+    {
+        Register(First, () => new Probe(calls, WindowType.Window).Root);
+        Register(Second, () => new Probe(calls, secondLayer).Root);
+        Array.ForEach([First, Second, First], id => ui.OpenWindow(id));
+        Assert.Same(ui.GetWindow(topmost)!.Root, driver.Stage.Canvas.WidgetAt(Canvas.Extent / 2));
+    }
+
+    [Fact]
+    public void ALayoutThatFailedToLoadOpensNothing()
+    {
+        Register(First, template: null);
+        ui.OpenWindow(First, () => calls.Add("filled"));
+        Assert.Equal((LogKind.Error, null, 0), (driver.Logged[^1].Kind, ui.GetWindow(First), calls.Count));
+    }
+
+    [Fact]
+    public void NoticesKeepTheirOwnTimesAndGoBackToThePool()
+    {
+        ui.MessageNotice("短", 0.3f);
+        ui.MessageNotice("长", 1);
+        driver.Wait(0.8f);
+        Assert.Equal((false, true), (driver.Sees("短"), driver.Sees("长")));
+        Assert.Equal(Vector2.One, driver.Views<Notice>().Single().Root.Scale);
+
+        driver.Wait(0.7f);
+        Assert.Equal(2, ObjectPoolManager.Instance.NoticePool.KeptCount);
+    }
+
+    [Fact]
+    public void AQuickSwitchShowsBeforeItFlipsAndHides()
+    {
+        Register(First, () => new Probe(calls, WindowType.Window).Root);
+        SceneObject flipped = new() { Active = false }, hidden = new(), doomed = new(), shelf = new();
+        var button = Show(new Widget());
+        button.Attach(new UIQuickSwitch
+        {
+            openWindow = [First],
+            closeWindow = [First],
+            openWindowObject = [flipped, hidden],
+            unableObject = [flipped],
+            closeWindowObject = [hidden],
+            destroyWindowObject = [doomed],
+            creatWindowObject = [() => new SceneObject()],
+            creatTransform = shelf,
+        });
+        driver.Click(button);
+
+        Assert.Equal(["open", "close"], calls);
+        Assert.Equal((false, false, false, 1), (flipped.Active, hidden.Active, doomed.Exists(), shelf.Children.Count));
+    }
+
+    [Fact]
+    public void TheInterfaceKeepsToTheSafeArea()
+    {
+        var safeArea = new Rect(0, 120, 1080, 1680);
+        using var notched = new Driver(adjust: host => host with { SafeArea = safeArea });
+        Assert.Equal(safeArea, UIManager.Instance.canvas.CanvasBounds);
+    }
+
+    private void Register(EWindowId id, Template? template)
+    {
+        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        if (template != null)
+            driver.Stage.Assets.AddTemplate($"probe {id}", template);
+        driver.Stage.Invoke(() => _ = ui.RegisterWindow(id, $"probe {id}"));
+        driver.Step();
+    }
+
+    private sealed class Probe(List<string> calls, WindowType layer, WindowCloseType closeType = WindowCloseType.Destroy)
+        : BaseWindow(layer, closeType)
+    {
+        public override void OnOpen() => calls.Add("open");
+
+        public override void OnClose() => calls.Add("close");
+
+        public override void OnHide() => calls.Add("hide");
+
+        protected override Widget Build() => new() { BlocksPointer = true };
+    }
+}

@@ -1,0 +1,53 @@
+public sealed class SceneTests
+{
+    public static TheoryData<string> Scenes => [.. WorldferryGame.SceneNames];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EverySceneStartsRunsAndDrawsSomething(string scene)
+    {
+        using var driver = new Driver(scene);
+        using var surface = new PixelSurface(54, 96);
+        driver.Wait(6);
+        surface.Draw(driver.Stage);
+        driver.Step();
+        Assert.NotEqual(Color.Black, surface.PixelAt(27, 48));
+    }
+
+    [Theory]
+    [InlineData(LoginScene.Name)]
+    [InlineData(MainScene.Name)]
+    public void AnIdleFrameAllocatesNothing(string scene)
+    {
+        using var driver = new Driver(scene);
+        using var surface = new PixelSurface(54, 96);
+        Frames();
+        Assert.Equal(0, Frames());
+
+        long Frames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 60; i++)
+            {
+                driver.Step();
+                surface.Draw(driver.Stage);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void TheBenchLeadsBackToTheLauncherAndLeavesNothingBehind()
+    {
+        using var driver = new Driver(AdScenes.Launcher);
+        int objects = driver.Stage.LiveObjects;
+        driver.Click("广告测试台");
+        driver.Step();
+        driver.Click("加载视频");
+        driver.Until(() => driver.Sees($"load error {LocalAdSdk.NotInitialised}"));
+        driver.Click(CloseButton.Id);
+        driver.Step();
+
+        Assert.Equal((AdScenes.Launcher, objects), (driver.Stage.SceneName, driver.Stage.LiveObjects));
+    }
+}

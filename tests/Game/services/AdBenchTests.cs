@@ -1,0 +1,46 @@
+public sealed class AdBenchTests : StageTest
+{
+    private readonly FakeAdSdk sdk = new();
+
+    public AdBenchTests() => AdScenes.BuildBench(sdk);
+
+    [Fact]
+    public void NothingIsShownBeforeItIsLoadedNorAfterItWasUsed()
+    {
+        driver.Click("播放视频");
+        driver.Click("展示插屏");
+        Assert.Null(sdk.Showing);
+        Assert.True(driver.Sees("请先加载广告或等广告加载完成\n请先加载广告或等待广告加载完成"));
+
+        driver.Click("加载视频");
+        ((IRewardLoadListener)sdk.Loading!).OnCached();
+        Assert.Null(sdk.Showing);
+        driver.Click("播放视频");
+        Assert.Equal(10, sdk.SceneType);
+
+        driver.Click("加载新版式");
+        sdk.Loading.OnLoaded();
+        driver.Click("展示插屏");
+        sdk.Showing!.OnShown();
+        sdk.Showing = null;
+        driver.Click("展示插屏");
+        driver.Click("播放视频");
+        Assert.Null(sdk.Showing);
+    }
+
+    [Fact]
+    public void TheBenchAsksWithItsOwnUnits()
+    {
+        var settings = ServiceSettings.Instance;
+        Array.ForEach(["初始化", "加载视频", "加载新版式", "加载横幅"], caption => driver.Click(caption));
+
+        Assert.Equal((settings.AdAppId, "渡界录2", new AdSdkConfig(true, true)), sdk.App);
+        Assert.Equal((settings.BenchRewardUnit, settings.AdAppId), (sdk.Units[0].UnitId, sdk.Units[0].UserId));
+        Assert.Equal(
+            [
+                new AdUnit(settings.BenchInterstitialUnit, 414, 300) { PrefersExpress = true, PrefersExpress2 = true, Video = new(false, true) },
+                new AdUnit(settings.BenchBannerUnit, 320, 150) { RefreshSeconds = 10 },
+            ],
+            sdk.Units[1..]);
+    }
+}

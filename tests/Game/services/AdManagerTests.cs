@@ -1,0 +1,102 @@
+public sealed class AdManagerTests() : StageTest(MainScene.Name)
+{
+    private const string Tag = AdRequests.Tag;
+
+    private readonly FakeAdSdk sdk = new();
+
+    private static int Tries => GameManager.Instance.GetArenaNumber();
+
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 0)]
+    public void TheLocalVideoPaysOnceAndOnlyWhenWatchedToTheEnd(bool skip, int earned)
+    {
+        int before = Tries;
+        Time.Scale = 4;
+        AdManager.Instance.LoadNormalRewardAdV();
+        AdManager.Instance.LoadNormalRewardAdV();
+        driver.Wait(RewardVideoCard.Seconds - 0.5f);
+        Assert.True(driver.Sees(StandInNote.Mark));
+        Assert.Equal(before, Tries);
+
+        if (skip)
+            driver.Click("跳过，不领奖励");
+        driver.Wait(RewardVideoCard.Seconds * 2);
+
+        Assert.Equal(before + earned, Tries);
+        Assert.Empty(driver.Views<RewardVideoCard>());
+    }
+
+    [Fact]
+    public void ACachedVideoIsShownAtOnceAndOnlyOnce()
+    {
+        var loading = Load();
+        Assert.Equal(
+            new AdUnit("unit", 1080, 1920)
+            {
+                RewardName = "竞技场次数",
+                RewardAmount = 12,
+                UserId = ServiceSettings.Instance.AdUserId,
+                MediaExtra = "media_extra",
+                PrefersExpress = true,
+                Video = new VideoOption(Muted: true),
+            },
+            Assert.Single(sdk.Units));
+
+        loading.OnCached();
+        Assert.NotNull(sdk.Showing);
+
+        sdk.Showing = null;
+        AdManager.Instance.ShowRewardAd();
+        Assert.Null(sdk.Showing);
+        Assert.True(driver.Sees(Tag + "请先加载广告或等广告加载完成"));
+    }
+
+    [Fact]
+    public void AVideoThatIsNotReadyStaysCachedAndLoadErrorsAreShown()
+    {
+        sdk.IsRewardVideoReady = false;
+        Load().OnCached();
+        Load().OnError(40, "no fill");
+
+        Assert.Null(sdk.Showing);
+        Assert.True(AdManager.rewardVideoAdLoadSuccess);
+        Assert.True(driver.Sees(Tag + "OnRewardVideoAdLoadError-- code : 40--message : no fill"));
+    }
+
+    [Fact]
+    public void OnlyAVerifiedRewardAddsTriesAndShowErrorsAreLogged()
+    {
+        int before = Tries;
+        Load().OnCached();
+        var showing = (IRewardShowListener)sdk.Showing!;
+        driver.Logged.Clear();
+
+        showing.OnShown();
+        showing.OnRenderFailed(1, "a");
+        showing.OnVideoError(2, "b");
+        showing.OnFillFailed("c");
+        showing.OnShowFailed(3, "d");
+        showing.OnVideoComplete();
+        string[] lines =
+        [
+            "expressRewardAd show", "Best RewardVideoAd adnType:net, ecpm:7,  ritID:42", "code : 1--message = a",
+            "play error code:2,errMsg:b", "fillFailMessageInfo:c", "OnAdShowFailed Errcode:3, errMsg:d", "expressRewardAd complete",
+        ];
+        Assert.Equal(lines.Select(line => Tag + line), Logged);
+
+        showing.OnRewardVerify(false);
+        showing.OnRewardVerify(false, new RewardDetails("", 99) { Passed = true });
+        Assert.Equal(before, Tries);
+        showing.OnRewardVerify(true);
+        showing.OnRewardVerify(true, new RewardDetails("", 99));
+        Assert.Equal(before + 24, Tries);
+    }
+
+    private IRewardLoadListener Load()
+    {
+        AdManager.Instance.sdk = sdk;
+        AdManager.Instance.LoadRewardAd("unit", getExpress: true);
+        return (IRewardLoadListener)sdk.Loading!;
+    }
+}
