@@ -3,8 +3,8 @@
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
-consent_button=(540 1150)
-login_button=(540 1190)
+consent_button=(540 1130)
+login_button=(540 1160)
 enter_button=(540 1596)
 settings_button=(384 1756)
 quit_button=(696 1756)

@@ -57,10 +57,8 @@ public abstract class TextFieldBase(TextStyle style, Action? onSubmit) : Widget
 
     internal void Read(Keyboard keyboard)
     {
-        for (int i = 0; i < keyboard.Strokes.Count; i++)
-            // While an input method is composing, the keys are its own.
-            if (keyboard.Strokes[i].Key == Key.None || keyboard.Composition.Length == 0)
-                Apply(keyboard.Strokes[i]);
+        for (int i = 0; i < keyboard.Strokes.Count && IsFocused; i++)
+            Apply(keyboard.Strokes[i]);
         if (IsFocused && composition != keyboard.Composition)
             (composition, shaped) = (keyboard.Composition, null);
     }

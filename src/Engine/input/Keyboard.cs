@@ -19,8 +19,10 @@ public sealed class Keyboard
 
     internal void Add(Keystroke stroke)
     {
-        strokes.Add(stroke);
         if (stroke.Key == Key.None)
             Composition = "";
+        // While an input method is composing, the keys are its own.
+        if (Composition.Length == 0)
+            strokes.Add(stroke);
     }
 }

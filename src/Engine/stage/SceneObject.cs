@@ -126,7 +126,12 @@ public partial class SceneObject
         IsActiveInTree = active;
         for (int i = 0; i < components.Count; i++)
             components[i].RefreshAwake();
-        for (int i = 0; i < children.Count; i++)
-            children[i].RefreshActivity();
+        for (int i = 0; i < children.Count;)
+        {
+            var child = children[i];
+            child.RefreshActivity();
+            // A child that is switched may move or destroy itself or a sibling; those already done cost nothing again.
+            i = i < children.Count && children[i] == child ? i + 1 : 0;
+        }
     }
 }

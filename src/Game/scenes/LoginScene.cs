@@ -4,10 +4,9 @@ public static class LoginScene
     public const string Name = "Login";
     private const string ConsentKey = "privacyAgreed";
 
-    private const string PrivacyText = "登船之前，请先知悉：\n"
-        + "一、存档、设置和本地账号只保存在这台电脑的数据文件夹里。\n"
-        + "二、游戏不收集个人信息；未经你配置地址，不会连接网络。\n"
-        + "三、同意后，游戏会申请读写存储，用来保存进度。";
+    private const string PrivacyText = "存档、设置和账号只保存在这台电脑上。\n"
+        + "游戏不收集个人信息；不配置地址就不会联网。\n"
+        + "同意后，游戏会申请读写存储，用来保存进度。";
 
     public static void Build() => Build(layer => new LocalAccountSdk(layer), new LocalPlayTime());
 
@@ -68,23 +67,23 @@ public static class LoginScene
         new StandInNote("账号与时长检查都在本机完成").At(Anchor.Bottom, Sheet.PageMargin),
     };
 
-    private static Mask Waiting(Action login) => new()
+    private static Mask Waiting(Action login) => new Mask
     {
         new Column(24)
         {
             new Label("登录并通过时长检查后才能登船", Styles.Strong) { TextAlign = Align.Center },
             new Button("重新登录", login),
         }.Skinned(Skins.Glass, Sheet.PageMargin).At(Anchor.Center),
-    };
+    }.Skinned(Skins.Shade(0.1f, 0.7f));
 
     private static Sheet Refusal() => new("暂时不能登船")
     {
-        new Label("游戏时长检查没有通过：现在不在允许的时段、今天的时长已经用完，或是验证没有完成。请退出游戏，稍后再来。", Styles.Body),
+        new Label("时长检查没有通过：可能不在允许的时段、时长已用完，或是验证没有完成。请退出游戏，稍后再来。", Styles.Body),
     };
 
-    private static Sheet Consent(Action agree) => new("隐私须知")
+    private static Sheet Consent(Action agree) => new Sheet("隐私须知")
     {
-        new Label(PrivacyText, Styles.Body),
+        new Label(PrivacyText, Styles.Body) { TextAlign = Align.Center },
         new Button("同意并继续", agree, ButtonKind.Main),
-    };
+    }.With(sheet => sheet.Mask.Skin = null);
 }

@@ -1,18 +1,18 @@
 public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
 {
-    private readonly ManualOutput output = ManualOutput.Current;
+    private static ManualOutput Output => ManualOutput.Current;
 
     [Fact]
     public void AClipKeepsItsPitchAndLengthAndTakesItsSourcesVolume()
     {
         var source = Play(ManualOutput.Tone);
         source.Volume = 0.5f;
-        float[] heard = output.Listen(0.48f);
+        float[] heard = Output.Listen(0.48f);
 
         Assert.True(source.IsPlaying);
         Assert.InRange(heard.Max(), 0.22f, 0.28f);
         Assert.Equal(48, heard.Zip(heard.Skip(1)).Count(pair => pair is ( > 0, <= 0)));
-        output.Listen(0.04f);
+        Output.Listen(0.04f);
         Assert.False(source.IsPlaying);
     }
 
@@ -23,10 +23,10 @@ public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
         List<float> heard = [0];
         foreach (var change in new Action[] { () => source.Volume = 0, () => source.Volume = 1, source.Play, source.Stop, source.Play })
         {
-            heard.AddRange(output.Listen(0.05f));
+            heard.AddRange(Output.Listen(0.05f));
             change();
         }
-        heard.AddRange(output.Listen(0.6f));
+        heard.AddRange(Output.Listen(0.6f));
 
         // The tone itself moves by at most 0.007 from one sample to the next.
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0.005f, 0.02f);
@@ -37,10 +37,10 @@ public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
     {
         Play(ManualOutput.Tone);
         var damaged = Play(new AudioClip(Path.Combine(Repository.Root, "test.sh")));
-        output.Listen(0.05f);
+        Output.Listen(0.05f);
         damaged.Play();
 
-        Assert.InRange(output.Listen(0.05f).Max(), 0.4f, 0.6f);
+        Assert.InRange(Output.Listen(0.05f).Max(), 0.4f, 0.6f);
         Assert.False(damaged.IsPlaying);
         Assert.Single(Logged);
     }

@@ -29,7 +29,7 @@ public sealed class SceneObjectTests : StageTest
     }
 
     [Fact]
-    public void AComponentMayRemoveASiblingWhileItsParentIsSwitchedOff()
+    public void AChildThatLeavesWhileItsParentIsSwitchedOffDoesNotHideTheNextOne()
     {
         var parent = new SceneObject();
         var first = new SceneObject(parent: parent);

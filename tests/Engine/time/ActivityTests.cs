@@ -1,7 +1,9 @@
 public sealed class ActivityTests : StageTest
 {
-    private readonly Component owner = Place(new Plain());
+    private readonly Component owner;
     private int steps;
+
+    public ActivityTests() => owner = Place(new Plain());
 
     [Fact]
     public void ARoutineRunsToItsFirstWaitAtOnceAndWaitsInGameTime()

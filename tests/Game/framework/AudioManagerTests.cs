@@ -2,51 +2,51 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
 {
     private static readonly AudioClip First = ManualOutput.Tone, Second = new(First.Path.Replace("/tone", "/./tone"));
 
-    private readonly AudioManager audio = AudioManager.Instance;
+    private static AudioManager Audio => AudioManager.Instance;
 
-    private (float Playlist, float Special, float Effect) Volumes => (audio.baseBgmSource.Volume, audio.spBgmSource.Volume, audio.audioUISource[^1].Volume);
+    private (float Playlist, float Special, float Effect) Volumes => (Audio.baseBgmSource.Volume, Audio.spBgmSource.Volume, Audio.audioUISource[^1].Volume);
 
     [Fact]
     public void ThePlaylistLoopsInOrderAndSurvivesDeletions()
     {
-        audio.ClearBgm();
-        Array.ForEach([First, Second, First], audio.AddBgm);
+        Audio.ClearBgm();
+        Array.ForEach([First, Second, First], Audio.AddBgm);
         Assert.Equal([1, 2, 0, 1, 2], Enumerable.Range(0, 5).Select(_ => PlayToTheEnd()));
 
         driver.Logged.Clear();
-        audio.DeleteBgmByIndex(3);
-        audio.DeleteBgm(First);
-        audio.DeleteBgm(First);
-        audio.DeleteBgm(First);
+        Audio.DeleteBgmByIndex(3);
+        Audio.DeleteBgm(First);
+        Audio.DeleteBgm(First);
+        Audio.DeleteBgm(First);
         Assert.Equal(["要删除的背景音乐越界", "要删除的背景音乐不存在"], Logged);
-        Assert.Equal((0, Second), (PlayToTheEnd(), audio.baseBgmSource.Clip));
+        Assert.Equal((0, Second), (PlayToTheEnd(), Audio.baseBgmSource.Clip));
 
-        audio.DeleteBgmByIndex(0);
+        Audio.DeleteBgmByIndex(0);
         driver.Step();
-        Assert.False(audio.baseBgmSource.IsPlaying);
+        Assert.False(Audio.baseBgmSource.IsPlaying);
     }
 
     [Fact]
     public void TheFactorsMultiplyAndASpecialPieceOnlyHushesThePlaylist()
     {
-        audio.SetAllVolume(0.5f);
-        audio.SetBgmOpen(0);
-        audio.SetBgmVolume(0.5f);
+        Audio.SetAllVolume(0.5f);
+        Audio.SetBgmOpen(0);
+        Audio.SetBgmVolume(0.5f);
         Assert.Equal((0, 0.25f, 0.5f), Volumes);
 
-        audio.SetBgmOpen(1);
-        audio.StartSpBgm(First);
+        Audio.SetBgmOpen(1);
+        Audio.StartSpBgm(First);
         Assert.Equal((0, 0.25f, 0.5f), Volumes);
-        audio.EndSpBgm();
+        Audio.EndSpBgm();
         Assert.Equal((0.25f, 0.25f, 0.5f), Volumes);
     }
 
     [Fact]
     public void ASoundIsDroppedWhenEverySourceIsBusy()
     {
-        Array.ForEach(audio.audioSource, _ => audio.StartAudio(First));
-        audio.StartAudio(Second);
-        Assert.All(audio.audioSource, source => Assert.Equal(First, source.Clip));
+        Array.ForEach(Audio.audioSource, _ => Audio.StartAudio(First));
+        Audio.StartAudio(Second);
+        Assert.All(Audio.audioSource, source => Assert.Equal(First, source.Clip));
     }
 
     [Fact]
@@ -71,6 +71,6 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
     {
         ManualOutput.Current.Listen(0.6f);
         driver.Step();
-        return audio.nowBgm;
+        return Audio.nowBgm;
     }
 }

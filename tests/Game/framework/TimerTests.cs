@@ -1,7 +1,9 @@
 public sealed class TimerTests : StageTest
 {
-    private readonly TimerManager timers = Place(new TimerManager());
+    private readonly TimerManager timers;
     private int fired;
+
+    public TimerTests() => timers = Place(new TimerManager());
 
     [Fact]
     public void ATimerFiresOncePerPassRestartsFromThereAndEndsAfterItsTicks()

@@ -2,17 +2,18 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
 {
     private const EWindowId First = EWindowId.StoryPanel, Second = EWindowId.TransferPanel;
 
-    private readonly UIManager ui = UIManager.Instance;
     private readonly List<string> calls = [];
+
+    private static UIManager Ui => UIManager.Instance;
 
     [Fact]
     public void TheSplashCountsTheLayoutsAndGivesWayToTheTitle()
     {
-        Assert.Equal("正在加载：0/43", ui.LoadingText.Text);
-        ui.OpenWindow(EWindowId.SettingPanel, () => calls.Add("too early"));
+        Assert.Equal("正在加载：0/43", Ui.LoadingText.Text);
+        Ui.OpenWindow(EWindowId.SettingPanel, () => calls.Add("too early"));
         driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
 
-        Assert.Equal(("正在加载：42/43", false), (ui.LoadingText.Text, ui.splashObject.Exists()));
+        Assert.Equal(("正在加载：42/43", false), (Ui.LoadingText.Text, Ui.splashObject.Exists()));
         Assert.Empty(calls);
     }
 
@@ -22,13 +23,13 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
     public void ClosingKeepsOrDestroysAWindow(WindowCloseType closeType, string expected, bool reused)
     {
         Register(First, () => new Probe(calls, WindowType.Window, closeType).Root);
-        ui.OpenWindow(First, () => calls.Add("filled"));
-        var window = ui.GetWindow(First);
-        ui.CloseWindow(First);
-        Assert.Equal((false, reused), (ui.GetWindowActive(First), window.Exists()));
+        Ui.OpenWindow(First, () => calls.Add("filled"));
+        var window = Ui.GetWindow(First);
+        Ui.CloseWindow(First);
+        Assert.Equal((false, reused), (Ui.GetWindowActive(First), window.Exists()));
 
-        ui.OpenWindow(First);
-        Assert.Equal((expected, reused), (string.Join(' ', calls), ui.GetWindow(First) == window));
+        Ui.OpenWindow(First);
+        Assert.Equal((expected, reused), (string.Join(' ', calls), Ui.GetWindow(First) == window));
     }
 
     [Theory]
@@ -38,23 +39,23 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
     {
         Register(First, () => new Probe(calls, WindowType.Window).Root);
         Register(Second, () => new Probe(calls, secondLayer).Root);
-        Array.ForEach([First, Second, First], id => ui.OpenWindow(id));
-        Assert.Same(ui.GetWindow(topmost)!.Root, driver.Stage.Canvas.WidgetAt(Canvas.Extent / 2));
+        Array.ForEach([First, Second, First], id => Ui.OpenWindow(id));
+        Assert.Same(Ui.GetWindow(topmost)!.Root, driver.Stage.Canvas.WidgetAt(Canvas.Extent / 2));
     }
 
     [Fact]
     public void ALayoutThatFailedToLoadOpensNothing()
     {
         Register(First, template: null);
-        ui.OpenWindow(First, () => calls.Add("filled"));
-        Assert.Equal((LogKind.Error, null, 0), (driver.Logged[^1].Kind, ui.GetWindow(First), calls.Count));
+        Ui.OpenWindow(First, () => calls.Add("filled"));
+        Assert.Equal((LogKind.Error, null, 0), (driver.Logged[^1].Kind, Ui.GetWindow(First), calls.Count));
     }
 
     [Fact]
     public void NoticesKeepTheirOwnTimesAndGoBackToThePool()
     {
-        ui.MessageNotice("短", 0.3f);
-        ui.MessageNotice("长", 1);
+        Ui.MessageNotice("短", 0.3f);
+        Ui.MessageNotice("长", 1);
         driver.Wait(0.8f);
         Assert.Equal((false, true), (driver.Sees("短"), driver.Sees("长")));
         Assert.Equal(Vector2.One, driver.Views<Notice>().Single().Root.Scale);
@@ -99,7 +100,7 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
         driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
         if (template != null)
             driver.Stage.Assets.AddTemplate($"probe {id}", template);
-        driver.Stage.Invoke(() => _ = ui.RegisterWindow(id, $"probe {id}"));
+        driver.Stage.Invoke(() => _ = Ui.RegisterWindow(id, $"probe {id}"));
         driver.Step();
     }
 

@@ -1,6 +1,8 @@
 public sealed class TurnBattleTests : StageTest
 {
-    private readonly SceneObject units = new();
+    private readonly SceneObject units;
+
+    public TurnBattleTests() => units = new SceneObject();
 
     [Fact]
     public void UnitsGainAPointEachTurnAndLoseOneAfterEvenTurns()

@@ -1,6 +1,6 @@
 public sealed class AdManagerTests() : StageTest(MainScene.Name)
 {
-    private const string Tag = AdRequests.Tag;
+    private const string Tag = AdRequests.LogTag;
 
     private readonly FakeAdSdk sdk = new();
 

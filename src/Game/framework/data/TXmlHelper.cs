@@ -117,9 +117,10 @@ public static partial class TXmlHelper
 
     private static void Store(XmlDocument document, string path)
     {
+        (document.FirstChild as XmlDeclaration)?.Encoding = "UTF-8";
         using var bytes = new MemoryStream();
         using (var writer = XmlWriter.Create(bytes, Writing))
-            document.Save(writer);
+            document.WriteContentTo(writer);
         AtomicFile.Write(path, bytes.ToArray());
     }
 }

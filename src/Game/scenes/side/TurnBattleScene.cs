@@ -22,7 +22,7 @@ public static class TurnBattleScene
     private static Widget Unit((string Name, int Team, int ActionPoints) unit)
     {
         var color = unit.Team == 0 ? Palette.Mana : Palette.Danger;
-        var pips = new Row(16) { Anchor = Anchor.Right };
+        var pips = new Row(16) { Anchor = Anchor.Right, Width = 400 };
         var card = new Card { new Label($"{unit.Name}（{unit.Team + 1} 队）", Styles.Strong), pips }.Skinned(Skins.Tinted(color), 24);
         card.Attach(new PlayerBattleController
         {

@@ -38,7 +38,7 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     protected override void Destroyed() => rewardVideoAdLoadSuccess = false;
 
-    private static void Note(string text) => Log.Info(Tag + text);
+    private static void Note(string text) => Log.Info(LogTag + text);
 
-    private static void Notify(string text, float seconds) => UIManager.Instance.MessageNotice(Tag + text, seconds);
+    private static void Notify(string text, float seconds) => UIManager.Instance.MessageNotice(LogTag + text, seconds);
 }

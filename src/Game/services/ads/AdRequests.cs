@@ -2,7 +2,7 @@
 public static class AdRequests
 {
     /// <summary>Begins the log lines and notices about ads.</summary>
-    public const string Tag = "<" + WorldferryGame.Title + ">...";
+    public const string LogTag = "<" + WorldferryGame.Title + ">...";
     public const string NotLoadedYet = "请先加载广告或等广告加载完成";
     public const int TriesPerVideo = 12;
 

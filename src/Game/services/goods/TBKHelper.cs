@@ -21,11 +21,14 @@ public static class TBKHelper
     /// <exception cref="GoodsException">There is no fresh list, and none could be fetched.</exception>
     public static async Task<string> GetGoodsListOrCache()
     {
-        if (DateTime.TryParse(Recall(CacheTimeName), CultureInfo.InvariantCulture, out var fetched)
-            && (Now - fetched).TotalMinutes < CACHE_EXPIRED_TIME && Recall(CacheName) is { Length: > 0 } cached)
+        var store = new SaveGameStore(Stage.Current.Host.DataFolder);
+        if (DateTime.TryParse(store.Load<string>(CacheTimeName), CultureInfo.InvariantCulture, out var fetched)
+            && (Now - fetched).TotalMinutes < CACHE_EXPIRED_TIME && store.Load<string>(CacheName) is { Length: > 0 } cached)
             return cached;
         string body = await GetGoodsListRawAsync();
-        Remember(body);
+        // The list first: a time stored without it would make the old list count as fresh.
+        if (store.Save(CacheName, body))
+            store.Save(CacheTimeName, Now.ToString("G", CultureInfo.InvariantCulture));
         return body;
     }
 
@@ -67,8 +70,4 @@ public static class TBKHelper
 
     /// <summary>None when the text does not parse.</summary>
     public static TBKObject? GetTBKObject(string raw) => LenientJson.Parse<TBKObject>(raw);
-
-    private static string? Recall(string name) => null;
-
-    private static void Remember(string body) => _ = body;
 }

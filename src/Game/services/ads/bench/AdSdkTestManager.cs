@@ -18,7 +18,7 @@ public sealed partial class AdSdkTestManager : Component
     public void setupMSDK()
     {
         sdk.InitForGame();
-        Log.Error(Tag + "setupMSDK");
+        Log.Error(LogTag + "setupMSDK");
         toast.Show("setupMSDK");
     }
 
@@ -30,7 +30,7 @@ public sealed partial class AdSdkTestManager : Component
 
     public void LoadNormalRewardAdV()
     {
-        Log.Info(Tag + "Load NormalReward Vertical");
+        Log.Info(LogTag + "Load NormalReward Vertical");
         LoadRewardAd(ServiceSettings.Instance.BenchRewardUnit, false);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class AdSdkTestManager : Component
 
     private void Report(string text)
     {
-        Log.Info(Tag + text);
+        Log.Info(LogTag + text);
         toast.Show(text);
     }
 }
