@@ -33,6 +33,8 @@ public sealed class GameManager : Singleton<GameManager>
     {
         arenaNumber += n;
         Stage.Current.Preferences.Set(ArenaNumberKey, arenaNumber);
+        if (UIManager.Find<SimulationBattlePanel>() is { Active: true } simulator)
+            simulator.OnNumberChange();
     }
 
     protected override void Started()

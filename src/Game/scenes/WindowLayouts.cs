@@ -12,6 +12,16 @@ public static class WindowLayouts
         // World runs.
 
         // Characters, catalogue, simulator and talents.
+        Add<PlayerInfoPanel>();
+        Add<NewPlayerInfoPanel>();
+        Add<PlayerIntroducePanel>();
+        Add<SkillListPanel>();
+        Add<AttributePanel>();
+        Add<ImmortalInfoPanel>();
+        Add<StoryPanel>();
+        Add<SimulationBattlePanel>();
+        Add<SimulationFightDataPanel>();
+        Add<EndSimulationPanel>();
         Add<IllustratedSelectPanel>();
         Add<IllustratedPanel>();
         Add<LineageInfoPanel>();

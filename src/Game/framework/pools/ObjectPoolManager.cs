@@ -10,6 +10,15 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
     // Each pool is made on first use; nothing in one is ever created in advance.
     public ObjectPool<Notice> NoticePool => field ??= Rows<Notice>(normalTrans, 10, 100);
     public ObjectPool<SkillNode> skillNodePool => field ??= Rows<SkillNode>(normalTrans, 10, 100);
+    public ObjectPool<StoryNode> StoryNodePool => field ??= Rows<StoryNode>(normalTrans, 10, 100);
+    public ObjectPool<PlayerInfoNode> playerInfoNodePool => field ??= Rows<PlayerInfoNode>(playerInfoNodeHideTransform, 20, 50);
+
+    public ObjectPool<PlayerSelectedNode> playerSelectedNodePool =>
+        field ??= Rows<PlayerSelectedNode>(playerSelectedNodeHideTransform, 10, 20);
+
+    public ObjectPool<SimulationFightDataNode> SimulationFightDataNodePool =>
+        field ??= Rows<SimulationFightDataNode>(normalTrans, 10, 100);
+
 
     protected override void Created()
     {

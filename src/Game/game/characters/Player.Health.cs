@@ -67,8 +67,9 @@ public sealed partial class Player
         SetAlive(false);
         var manager = UnitManager.Instance;
         manager.units.Remove(this);
-        manager.players.Remove(this);
-        manager.diePlayers.Add(this);
+        // The simulator's characters are not of the squad, and so never among its fallen.
+        if (manager.players.Remove(this))
+            manager.diePlayers.Add(this);
         return true;
     }
 

@@ -16,5 +16,7 @@ public sealed partial class UnitManager
 
     private static void ShowSimulationResult(int winner)
     {
+        UIManager.Instance.CloseWindow(EWindowId.EndSimulationPanel);
+        UIManager.Open<SimulationFightDataPanel>(panel => panel.Init(winner));
     }
 }

@@ -13,7 +13,13 @@ public sealed class EquipmentNode : View
 
     public void Init(Equipment? _equipment) => sprite.ShowItem(equipment = _equipment);
 
-    public void Click() => OpenEquipmentInfoPanel();
+    public void Click()
+    {
+        if (useFor == EquipmentNodeUseFor.轮回者面板)
+            UIManager.Find<PlayerIntroducePanel>()?.OpenEquipmentSelectPanel(idInPlayerIntroduce);
+        else
+            OpenEquipmentInfoPanel();
+    }
 
     public void OpenEquipmentInfoPanel() => EquipmentInfoPanel.Open(equipment);
 

@@ -5,6 +5,7 @@ public sealed partial class LoginPanel : BaseWindow
 
     public void GameStart()
     {
+        UIManager.Find<SimulationBattlePanel>()?.HidePlayer();
         Enter(EventID.GameStart);
     }
 

@@ -3,7 +3,7 @@ public sealed class StarField : Widget
 {
     private const int StarCount = 220;
     private const int Rings = 4;
-    private const float RingSpacing = 226;
+    private const float RingSpacing = 214;
 
     private static readonly (Vector2 Place, float Brightness)[] Stars = Scatter(new Dice(StarCount));
 

@@ -1,0 +1,40 @@
+/// <summary>The recruit selection: the candidates who will join at the next world, and those who will not.</summary>
+public sealed partial class NewPlayerInfoPanel : BaseWindow
+{
+    public readonly List<PlayerSelectedNode> select = [], unselect = [];
+
+    private static ObjectPool<PlayerSelectedNode> Pool => ObjectPoolManager.Instance.playerSelectedNodePool;
+
+    public override void OnOpen()
+    {
+        EventManager.AddHandler(EventID.newPlayer_UpdateNewPlayerSelect, ChangeSelectedPlayer);
+        ShowAllPlayers();
+    }
+
+    public override void OnClose()
+    {
+        EventManager.DelHandler(EventID.newPlayer_UpdateNewPlayerSelect, ChangeSelectedPlayer);
+        HideAllPlayers();
+    }
+
+    public void ShowAllPlayers()
+    {
+        foreach (var player in UnitManager.Instance.selectedPlayers)
+            select.Borrow(Pool, playerSelectedParent).SetInfo(player, true);
+        foreach (var player in UnitManager.Instance.unSelectedPlayers)
+            unselect.Borrow(Pool, playerUnSelectedParent).SetInfo(player, false);
+        (noneSelected.Active, noneLeft.Active) = (select.Count == 0, unselect.Count == 0);
+    }
+
+    public void HideAllPlayers()
+    {
+        select.GiveBack(Pool);
+        unselect.GiveBack(Pool);
+    }
+
+    public void ChangeSelectedPlayer()
+    {
+        HideAllPlayers();
+        ShowAllPlayers();
+    }
+}

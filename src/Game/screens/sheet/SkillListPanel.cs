@@ -1,0 +1,16 @@
+/// <summary>A character's own skills, followed by those of the items it wears.</summary>
+public sealed class SkillListPanel() : BaseWindow(WindowType.Pop)
+{
+    public Player? player;
+    public readonly SkillShelf skills = new("还没有学会任何技能");
+
+    public void Init(Player _player)
+    {
+        player = _player;
+        skills.Show(player.buySkills.Concat(player.equipmentList.SelectMany(item => item?.skills ?? [])));
+    }
+
+    public override void OnClose() => skills.Clear();
+
+    protected override Widget Build() => new Sheet("技能", Close) { new ScrollList { skills } };
+}

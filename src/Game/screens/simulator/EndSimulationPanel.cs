@@ -1,0 +1,19 @@
+/// <summary>The stop button, shown while a simulated fight runs.</summary>
+public sealed class EndSimulationPanel : BaseWindow
+{
+    /// <summary>Stopping counts as the first side giving up, whatever stands on the field.</summary>
+    private const int WinnerWhenStopped = 2;
+
+    public void EndSimulation()
+    {
+        UnitManager.Instance.isFight = false;
+        UIManager.Open<SimulationFightDataPanel>(panel => panel.Init(WinnerWhenStopped));
+        Close();
+    }
+
+    protected override Widget Build() => new Widget
+    {
+        new Label("模拟战", Styles.Heading).Skinned(Skins.Glass, new Edges(48, 16)).At(Anchor.Top, Sheet.PageMargin),
+        new Button("结束战斗", EndSimulation, ButtonKind.Main) { Width = 400 }.At(Anchor.Bottom, 64),
+    };
+}

@@ -1,0 +1,36 @@
+/// <summary>One entry of a life story, with the icons of the records that it names.</summary>
+public sealed class StoryNode : View
+{
+    public readonly Label intro = new("", Styles.Body);
+    public readonly Row equipments = new(16);
+    public readonly Label jiantou = new("→", Styles.Heading);
+    public readonly EquipmentNode lastEquipmentNode = new(), nowEquipmentNode = new();
+    public readonly GeneLockNode lockNode = new();
+    public readonly LineageNode lineageNode = new();
+    public readonly ImmortalBreakthroughNode immortalBreakthroughNode = new();
+
+    public void Init(StoryData data)
+    {
+        var (records, items) = (SOManager.Instance, EquipmentManager.Instance.equipments);
+        intro.Text = data.introduce.TrimEnd();
+        Show(lastEquipmentNode, data.lastEquipment, id => lastEquipmentNode.Init(items[id]));
+        Show(nowEquipmentNode, data.nowEquipment, id => nowEquipmentNode.Init(items[id]));
+        (jiantou.Active, equipments.Active) = (lastEquipmentNode.Active, nowEquipmentNode.Active);
+        Show(lockNode, data.geneLock, position => lockNode.Init(PlayerInfoManager.Instance.initGeneLock[position]));
+        Show(lineageNode, data.lineage, id => lineageNode.Init(records.lineages[id]));
+        Show(immortalBreakthroughNode, data.immortalBreakthrough, id => immortalBreakthroughNode.Init(records.IntToimmortalBreakthrough[id]));
+    }
+
+    protected override Widget Build()
+    {
+        equipments.Add([lastEquipmentNode.Root, jiantou, nowEquipmentNode.Root]);
+        return new TimelineEntry { intro, equipments, lockNode, lineageNode, immortalBreakthroughNode };
+    }
+
+    private static void Show(View node, int number, Action<int> fill)
+    {
+        node.Active = number >= 0;
+        if (node.Active)
+            fill(number);
+    }
+}
