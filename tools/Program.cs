@@ -3,6 +3,7 @@ using Worldferry.Tools;
 var commands = new Dictionary<string, Func<Options, int>>
 {
     ["check"] = CheckCommand.Run,
+    ["play"] = PlayCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
 };

@@ -33,6 +33,12 @@ public sealed class Options(IEnumerable<string> arguments)
             _ => throw new UsageException($"{name} takes two numbers, as in 2{separator}9"),
         };
 
+    public (int First, int Last) Seeds() => Pair("--seeds", "..", 0, int.MaxValue - 1) switch
+    {
+        var (first, last) when first <= last => (first, last),
+        _ => throw new UsageException("--seeds A..B is needed, with A not above B"),
+    };
+
     /// <summary>The first word that is left; read it after the named options.</summary>
     public string Positional(string what)
     {

@@ -9,6 +9,7 @@ public static class BenchCommand
     {
         ["start"] = StartBench.Measure,
         ["idle"] = IdleBench.Measure,
+        ["play"] = PlayBench.Measure,
     };
 
     public static int Run(Options options)
@@ -34,6 +35,10 @@ public static class BenchCommand
         return sorted[Math.Max(0, (int)Math.Ceiling(share * sorted.Count) - 1)];
     }
 
-    private static string Verdict(Figure figure) =>
-        figure.Limit is { } limit ? $" ({(figure.Value <= limit ? "within" : "OVER")} the limit of {limit})" : "";
+    private static string Verdict(Figure figure) => figure switch
+    {
+        { Limit: { } limit } => $" ({(figure.Value <= limit ? "within" : "OVER")} the limit of {limit})",
+        { Least: { } least } => $" ({(figure.Value >= least ? "above" : "UNDER")} the minimum of {least})",
+        _ => "",
+    };
 }

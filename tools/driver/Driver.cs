@@ -83,6 +83,14 @@ public sealed partial class Driver : IDisposable
         ThrowIfFailed();
     }
 
+    /// <summary>Says what went wrong, and keeps a picture of the screen as it then was.</summary>
+    public void ReportFailure(int seed, string what)
+    {
+        string picture = Path.Combine(Repository.Root, "artifacts", "failures", $"seed-{seed}.png");
+        Console.Error.WriteLine($"seed {seed}: {what}\nscreenshot: {picture}");
+        Screenshot(picture);
+    }
+
     public void Dispose()
     {
         Stage.Dispose();

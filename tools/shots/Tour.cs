@@ -13,6 +13,11 @@ public sealed partial class Tour(string folder, int width, int height)
         ["ads"] = Ads,
         ["goods"] = Goods,
         ["prototypes"] = Prototypes,
+        ["menu"] = MainMenu,
+        ["worlds"] = () => Worlds(squadSize: 5, variant: null),
+        ["crowd"] = () => Worlds(squadSize: 13, variant: "crowd"),
+        ["every-world"] = EveryWorld,
+        ["art"] = ContactSheets,
     };
 
     public void Walk(string? only = null)
@@ -25,7 +30,7 @@ public sealed partial class Tour(string folder, int width, int height)
             {
                 leg();
             }
-            catch (DriverException failure)
+            catch (Exception failure) when (failure is DriverException or StallException)
             {
                 Problems.Add($"{name}: {failure.Message}");
             }

@@ -15,6 +15,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void LateStartGame() => UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
 
+    public void StartGame() => WorldManager.Instance.SetGrid(0);
+
     public void SetSpeed(float speed) => Time.Scale = speed;
 
     public void LoadArenaNumber()

@@ -14,6 +14,7 @@ public static partial class MainScene
         BuildServices();
         BuildCatalogues(GameContent.Current);
         BuildFightView();
+        BuildWorld(GameContent.Current);
         BuildFights(GameContent.Current);
 
         var game = new SceneObject("game");

@@ -5,11 +5,29 @@ public static class WindowLayouts
     {
         // The shell.
         Add<LoginPanel>();
+        Add<MainPanel>();
         Add<SettingPanel>();
         Add<MessageUnEnterPanel>();
         assets.AddTemplate(nameof(EWindowId.ADPanel), AdPanelLayout.Build);
 
         // World runs.
+        Add<WorldSelectPanel>();
+        Add<MainWorldPanel>();
+        Add<VariableShowPanel>();
+        Add<NormalDialogPanel>();
+        Add<PlayerDialogEventPanel>();
+        Add<EventLocationSelectPanel>();
+        Add<EventSelectPanel>();
+        Add<ResidentNodePanel>();
+        Add<NewMapPanel>();
+        Add<WorldEventSelectPanel>();
+        Add<MapMovePanel>();
+        Add<MapEnterPanel>();
+        Add<ReadyFightPanel>();
+        Add<FightDataPanel>();
+        Add<GetItemPanel>();
+        Add<GetPointPanel>();
+        Add<WorldEndPanel>();
 
         // Characters, catalogue, simulator and talents.
         Add<PlayerInfoPanel>();

@@ -35,5 +35,7 @@ public sealed partial class Player
 
     private void TellOfOpening(GeneLock opened)
     {
+        if (WorldManager.Instance is { world: { } world, nowEvent: { } nowEvent })
+            AddStoryNode(new StoryData($"我在{world.m_name}中的{nowEvent.m_name}时，开启了{opened.m_name}", opened));
     }
 }

@@ -1,9 +1,15 @@
+public delegate void UnitPassive(Unit unit);
+
+public delegate void UnitActive(Unit host, Unit target);
+
+public delegate void UnitShop(Unit unit, IShopGood itemBought);
+
 /// <summary>The bus on which combatants announce what they do and suffer.</summary>
 public sealed class UnitEventCenter : EventCenter<UnitEventCenter, UnitEvent>
 {
-    public bool Trigger(UnitEvent key, Component unit) => IsHeard(key) && DynamicTrigger(key, [unit]);
+    public bool Trigger(UnitEvent key, Unit unit) => IsHeard(key) && DynamicTrigger(key, [unit]);
 
-    public bool Trigger(UnitEvent key, Component host, Component target) => IsHeard(key) && DynamicTrigger(key, [host, target]);
+    public bool Trigger(UnitEvent key, Unit host, Unit target) => IsHeard(key) && DynamicTrigger(key, [host, target]);
 
     public bool Trigger(UnitEvent key, object[] args) => DynamicTrigger(key, args);
 

@@ -49,9 +49,9 @@ public sealed partial class UnitManager
             member.Position = SpawnPoint(Teams.Squad);
         }
 
-        foreach (var group in enemys.Where(group => group.variableConditions.TrueForAll(Holds)))
+        foreach (var group in enemys.Where(group => WorldManager.Instance.CompareVariable(group.variableConditions)))
             SpawnForWorld(group.enemy, group.number, group.team == EnemyNodeTeam.友军 ? Teams.Friends : Teams.Enemies);
-        foreach (var (companion, count) in WorldFriends())
+        foreach (var (companion, count) in WorldManager.Instance.friend)
             SpawnForWorld(companion, count, Teams.Friends);
 
         StartFight(FightType.轮回);
@@ -90,14 +90,6 @@ public sealed partial class UnitManager
         units.Add(enemy);
         return enemy;
     }
-
-    private static bool Holds(VariableCondition condition) => condition.compare switch
-    {
-        VariableCompare.大于 => WorldVariable(condition.node) > condition.value,
-        VariableCompare.等于 => WorldVariable(condition.node) == condition.value,
-        VariableCompare.小于 => WorldVariable(condition.node) < condition.value,
-        _ => true,
-    };
 
     private void Enlist(Player character)
     {

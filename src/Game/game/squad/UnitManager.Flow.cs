@@ -4,15 +4,13 @@ public sealed partial class UnitManager
     /// <summary>Those who sat the fight out go on with the world; with nobody left it ends.</summary>
     public void FightLose()
     {
+        if (players.Count > 0)
+            WorldManager.Instance.StartSegmentEvents();
+        else
+            WorldManager.Instance.WorldEnd();
     }
 
-    private static int WorldVariable(string name) => 0;
-
-    private static Dictionary<EnemyInfo, int> WorldFriends() => [];
-
-    private static void ShowFightData()
-    {
-    }
+    private static void ShowFightData() => UIManager.Open<FightDataPanel>(panel => panel.Init());
 
     private static void ShowSimulationResult(int winner)
     {

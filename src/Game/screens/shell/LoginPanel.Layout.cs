@@ -4,13 +4,10 @@ public sealed partial class LoginPanel
     {
         new Image(Art.Get("scenes/title")) { Covers = true, BlocksPointer = true },
         new Widget { Skin = Skins.Shade(0, 0.9f), Height = 720, Anchor = Anchor.AcrossBottom },
-        new Column
-        {
-            new Image(Art.Get("ui/logo")) { Height = 420 },
-            new Label("一船轮回者，万界皆渡口", Styles.Heading.In(Palette.Text).Outlined()) { TextAlign = Align.Center },
-        }.At(Anchor.AcrossTop, new Edges(0, 120, 0, 0)),
+        new Image(Art.Get("ui/logo")) { Height = 420 }.At(Anchor.AcrossTop, new Edges(0, 120, 0, 0)),
         new Column(24)
         {
+            new Label("一船轮回者，万界皆渡口", Styles.Heading.In(Palette.Text).Outlined()) { TextAlign = Align.Center },
             new Button("新的旅程", GameStart, ButtonKind.Main),
             new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 },
             new Row(24)

@@ -16,6 +16,7 @@ public sealed partial class LoginPanel : BaseWindow
     private void Enter(EventID start)
     {
         UIManager.Instance.OpenWindow(EWindowId.MainPanel);
+        WorldManager.Instance.SetGrid(0);
         Close();
         EventManager.FireEvent(start);
     }

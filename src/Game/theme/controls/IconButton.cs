@@ -4,11 +4,13 @@ public sealed class IconButton : Card
     public IconButton(string icon, string text, Action? onClick = null, float iconSize = 88) : base(onClick)
     {
         Skin = Skins.Glass;
-        Padding = new Edges(8, 8);
-        Add(new Column
-        {
-            new Image(Art.Get(icon), iconSize),
-            new Label(text, Styles.Caption) { TextAlign = Align.Center },
-        }.At(Anchor.AcrossMiddle));
+        Padding = 8;
+        Add(Face(icon, text, iconSize));
     }
+
+    public static Widget Face(string icon, string text, float iconSize) => new Column
+    {
+        new Image(Art.Get(icon), iconSize),
+        new Label(text, Styles.Caption) { TextAlign = Align.Center },
+    }.At(Anchor.AcrossMiddle);
 }

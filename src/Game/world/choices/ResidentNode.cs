@@ -1,0 +1,19 @@
+/// <summary>One option of a station, with its cost.</summary>
+public sealed class ResidentNode : View
+{
+    private readonly Label nameText = new("", Styles.Strong);
+    private readonly Label summary = new("", Styles.Small) { MaxLines = 2 };
+    private readonly Label valueText = new("", Styles.Strong.In(Palette.Gold)) { TextAlign = Align.End };
+
+    public Resident resident = null!;
+
+    public void Init(string name, string cost, Resident option) =>
+        (nameText.Text, valueText.Text, resident, summary.Text) = (name, cost, option, option.introduce);
+
+    public void Enter() => UIManager.Open<ResidentNodePanel>(panel => panel.OpenEnterPanel(resident));
+
+    protected override Widget Build() => new Card(Enter)
+    {
+        new Row(24) { new Column(4) { nameText, summary }.Growing(), valueText },
+    };
+}

@@ -1,0 +1,26 @@
+/// <summary>One kind of enemy, or of ally on green.</summary>
+public sealed class ReadyFightNode : View
+{
+    private readonly Image image = new(null, 160);
+    private readonly Label m_name = new("", Styles.Strong) { Grow = 1 };
+    private readonly Label rank = new("", Styles.Heading with { Size = 36 });
+    private readonly Label introduce = new("", Styles.Small);
+
+    public EnemyInfo enemy = null!;
+
+    /// <summary>The tint of the side, behind the picture.</summary>
+    public Color back;
+
+    public void Init(EnemyInfo _enemy, EnemyNodeTeam _team)
+    {
+        enemy = _enemy;
+        back = _team == EnemyNodeTeam.友军 ? new Color(0, 1, 0) : Color.White;
+        image.Skin = new Skin(back.Faded(0.06f), back.Faded(0.3f), 12) { Frame = back.Faded(0.3f) };
+        (image.Sprite, m_name.Text, rank.Text, introduce.Text) = (enemy.sprite, enemy.m_name, enemy.rank.ToString(), enemy.introduce);
+    }
+
+    protected override Widget Build() => new Card
+    {
+        new Row(24) { image, new Column(4) { new Row(16) { m_name, rank }, introduce }.Growing().At(Anchor.AcrossMiddle) },
+    }.With(card => card.Padding = new Edges(16, 16, 24, 16));
+}

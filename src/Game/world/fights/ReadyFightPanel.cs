@@ -1,0 +1,27 @@
+/// <summary>Shows who awaits the squad, and starts the fight.</summary>
+public sealed class ReadyFightPanel() : PeekWindow(WindowCloseType.Hide)
+{
+    private readonly ScrollList nodeTrans = new("没有敌人现身。");
+    private readonly List<ReadyFightNode> nodes = [];
+    private List<Player> players = [];
+    private List<enemyNode> enemys = [];
+
+    private static ObjectPool<ReadyFightNode> Pool => ObjectPoolManager.Instance.ReadyFightNodePool;
+
+    public override void OnHide() => nodes.GiveBack(Pool);
+
+    public void Init(List<Player> _players, List<enemyNode> _enemys)
+    {
+        (players, enemys) = (_players, _enemys);
+        foreach (var group in enemys.Where(group => WorldManager.Instance.CompareVariable(group.variableConditions)))
+            nodes.Borrow(Pool, nodeTrans).Init(group.enemy, group.team);
+    }
+
+    public void Enter()
+    {
+        UnitManager.Instance.InitAllFightUnit(players, enemys);
+        Close();
+    }
+
+    protected override Widget Build() => Peekable(new Sheet("战斗在即") { nodeTrans }, "开战", Enter);
+}

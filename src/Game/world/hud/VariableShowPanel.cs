@@ -1,0 +1,24 @@
+/// <summary>The visible world variables, as they are when the window opens.</summary>
+public sealed class VariableShowPanel() : BaseWindow(closeType: WindowCloseType.Hide)
+{
+    private readonly ScrollList nodeTrans = new("在这个世界里还一无所获。");
+    private readonly List<VariableShowNode> nodes = [];
+
+    private static ObjectPool<VariableShowNode> Pool => ObjectPoolManager.Instance.VariableShowNodePool;
+
+    public override void OnOpen() => Init();
+
+    public override void OnHide() => nodes.GiveBack(Pool);
+
+    public void Init()
+    {
+        foreach (var (name, value) in WorldManager.Instance.variables)
+            nodes.Borrow(Pool, nodeTrans).Init(name, $"{value}");
+    }
+
+    protected override Widget Build() => new Sheet("行囊", onClose: Close)
+    {
+        nodeTrans,
+        new Label("这些只在本世界有用，带不回渡船。", Styles.Small) { TextAlign = Align.Center },
+    };
+}

@@ -1,0 +1,69 @@
+public sealed partial class WorldManager
+{
+    /// <summary>The reaction lines that are spoken when neither the event nor the world has any.</summary>
+    public required List<string> sllz, xelz, slgx, xegx;
+
+    /// <summary>Only on the map, with the squad standing still, may the player choose the next event.</summary>
+    public bool AwaitsChoice => mapManager.Owner.Active && !mapManager.isMove;
+
+    public void StartEvent(WorldEvent worldEvent)
+    {
+        SetGrid(worldEvent.grid);
+        UnitManager.Instance.AddPlayersImmortalProgress(Squad, ImmortalAddType.节点结束);
+        nowEvent = worldEvent;
+        mapManager.SetPlayerPos(worldEvent.pos.X, worldEvent.pos.Y);
+
+        if (worldEvent.worldEventShowType != WorldEventShowType.世界驻点)
+        {
+            var open = worldEvent.worldEventShowType == WorldEventShowType.主线任务 ? mainEvents : otherEvents;
+            open.Remove(worldEvent);
+            open.AddRange(worldEvent.eventAdd);
+        }
+        if (worldEvent.worldEventType is < WorldEventType.事件 or > WorldEventType.触发)
+            return;
+
+        mapManager.SetMapActive(show: false, rebuild: false);
+        UIManager.Open<NormalDialogPanel>(dialog =>
+        {
+            AddSegmentEvent(OpeningSteps(worldEvent), refresh: false);
+            dialog.SetDialog(worldEvent.startStory, NormalDialogUseFor.大事件后讨论, worldEvent.worldEventType, null, worldEvent.storySprite);
+        });
+    }
+
+    public void OpenWorldEventSelect() => UIManager.Open<WorldEventSelectPanel>(panel => panel.Init());
+
+    public void IsDialog()
+    {
+        if (nowEvent is { isDialog: true } discussed)
+            UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(discussed));
+    }
+
+    /// <summary>What a character has to say about an event, by how good and how reasoning it is.</summary>
+    public string GetDialog(Player player, WorldEvent? worldEvent)
+    {
+        if (world == null)
+            return "";
+        List<string>?[] pools = (player.decision[1] >= 0, player.decision[2] >= 0) switch
+        {
+            (true, true) => [worldEvent?.sllz, world.sllz, sllz],
+            (false, true) => [worldEvent?.xelz, world.xelz, xelz],
+            (true, false) => [worldEvent?.slgx, world.slgx, slgx],
+            (false, false) => [worldEvent?.xegx, world.xegx, xegx],
+        };
+        return Dice.Game.Pick(pools.First(pool => pool is { Count: > 0 })!);
+    }
+
+    public void FirespecialEvent(WorldEventEnum specialEvent)
+    {
+        if (specialEvent == WorldEventEnum.莉莉丝入队_1)
+            FixedCompanion.Join();
+    }
+
+    private static List<SegmentEventQueueNode> OpeningSteps(WorldEvent worldEvent) => worldEvent.worldEventType switch
+    {
+        WorldEventType.战斗 => SegmentEventQueueNode.Sequence(
+            "", worldEvent.monsters.SelectMany(fight => fight.winEvents.Prepend(new SegmentEvent(fight.enemys))), Squad),
+        WorldEventType.触发 => SegmentEventQueueNode.Sequence(worldEvent.m_name, worldEvent.events, Squad),
+        _ => [],
+    };
+}

@@ -1,0 +1,120 @@
+using static WorldRun;
+
+public sealed class ChoiceTests : IDisposable
+{
+    private readonly WorldRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void EachPartyPlaysItsOwnPlaceAndTheFallenGetNothingMore()
+    {
+        var squad = run.Squad.ToList();
+        run.Start(new WorldEvent
+        {
+            locations =
+            [
+                new() { m_name = "东", events = [Pay(10, SegmentEventTeamType.小队)] },
+                new() { m_name = "西", events = [Pay(200, SegmentEventTeamType.小队)] },
+            ],
+        });
+        run.Driver.Click(run.Driver.Views<heroEventLocationNode>().Single(node => node.player == squad[0]));
+
+        run.Click("分头行动");
+        Assert.Equal([false, false, true, false, true], squad.Select(player => player.Owner.Active));
+        squad[3].DieWithNoReason();
+        run.Driver.Click("继续");
+        Assert.True(run.Driver.Sees("第2队\n西"));
+        run.Settle();
+        run.Click("继续");
+
+        Assert.Equal([200, 200, 10, 0, 10], squad.Select(player => player.BP));
+        Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    [Fact]
+    public void CharactersStandUnderTheNearestBranchAndALockedBranchIsNotOffered()
+    {
+        run.Squad.ForEach(player => player.decision = [0, 0, 0]);
+        run.Squad[0].decision = [0, -1, 0];
+        run.Start(new WorldEvent
+        {
+            worldEventType = WorldEventType.抉择,
+            eventSelects =
+            [
+                new() { m_name = "救", decision = [0, 1, 0], events = [Gain("救了", 1)] },
+                new() { m_name = "抢", decision = [0, -1, 0], events = [Gain("抢了", 1)] },
+                new() { m_name = "密道", decision = [1, 1, 1], variableConditions = [new() { node = "线索" }] },
+            ],
+        });
+
+        Assert.Equal([4, 1], run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
+        run.Click("抢");
+        run.Click("就这么办");
+        Assert.Equal(["抢了"], run.Manager.variables.Keys);
+    }
+
+    [Fact]
+    public void AStationSellsOnlyWhatCanBePaidInFullAndStaysOnTheMap()
+    {
+        var station = new WorldEvent
+        {
+            worldEventType = WorldEventType.驻点,
+            worldEventShowType = WorldEventShowType.世界驻点,
+            residents =
+            [
+                new() { m_name = "宝刀", variableNodes = [Amount("钱", 2), Amount("玉", 1)] },
+                new() { m_name = "热茶", variableNodes = [Amount("钱", 2)], enableConditions = [Amount("钱", 3)], events = [Gain("茶", 1)] },
+                new() { m_name = "密信", enableConditions = [Amount("钱", 4)] },
+            ],
+        };
+        run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
+        Assert.False(run.Driver.Sees("密信"));
+
+        run.Click("宝刀");
+        run.Driver.Click("成交");
+        Assert.True(run.Driver.Sees("世界道具不足"));
+        run.Click("热茶");
+        run.Click("成交");
+
+        Assert.Equal((1, 1), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("茶")));
+        Assert.Equal([station], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
+
+        static VariableNode Amount(string name, int value) => new() { variable = name, value = value };
+    }
+
+    [Fact]
+    public void AnItemGoesToTheStrongestOfItsFocusAndWhatIsDroppedGoesDownTheLine()
+    {
+        var (wood, iron) = (Fixture.Get<Equipment>("木剑"), Fixture.Get<Equipment>("铁剑"));
+        var squad = run.Squad.ToList();
+        foreach (var (player, lineage) in squad.Zip(["法师", "武人", "郎中", "宗师", "法师"]))
+        {
+            player.lineage = Fixture.Get<Lineage>(lineage);
+            if (player != squad[2])
+                player.AddEquipment(wood);
+        }
+
+        run.Start(Trigger(Step(SegmentEventType.道具获取,
+            step => step.equipments = [new() { equipment = iron, equipmentRandomMin = 2, equipmentRandomMax = 2 }])));
+
+        Assert.Equal([squad[3], squad[1], squad[2], squad[0], squad[4]], run.Squad);
+        Assert.Equal([squad[3], squad[2], squad[1], null], run.Driver.Views<GetItemNode>().Select(row => row.player));
+        Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
+        Assert.True(run.Driver.Sees("没人想要它"));
+    }
+
+    [Fact]
+    public void AReusedRowForgetsItsFallenMarkAndItsPicture()
+    {
+        var points = new GetPointNode();
+        points.Init(run.Squad[0], 0, 0, isDie: true);
+        points.Init(run.Squad[1], 0, 0, isDie: false);
+        var enemy = new ReadyFightNode();
+        enemy.Init(Fixture.Get<EnemyInfo>("木桩"), EnemyNodeTeam.敌人);
+        enemy.Init(new EnemyInfo(), EnemyNodeTeam.敌人);
+
+        Assert.False(run.Driver.Sees("阵亡", points.Root));
+        Assert.Null(run.Driver.Widgets(enemy.Root).OfType<Image>().Single().Sprite);
+    }
+}

@@ -1,0 +1,79 @@
+using static WorldRun;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly WorldRun run = new();
+    private readonly WorldEvent near = Side("近处", 0, 3.1f), far = Side("远处", -3, 3);
+
+    public MapTests() => run.Start(Trigger(), near, far);
+
+    private static MapManager Map => MapManager.Instance;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheMapFollowsADragUpToItsBoundsAndADragIsNoTap()
+    {
+        var before = OnCanvas(near);
+        run.Driver.Drag(before, before + new Vector2(60, 90));
+        Assert.True(Vector2.Distance(before + new Vector2(60, 90), OnCanvas(near)) < 0.1f);
+        Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel));
+
+        run.Driver.Drag(new Vector2(100, 400), new Vector2(900, 1400));
+        Assert.Equal(new Vector2(-1, 2 - 7), Map.cameraTrans.LocalPosition);
+    }
+
+    [Fact]
+    public void TheMarkerArrivesEvenWhenOneFrameCoversMoreThanTheWay()
+    {
+        Time.Scale = 40;
+        run.Driver.ClickAt(OnCanvas(near));
+        run.Click("前往");
+        run.Click("进入");
+
+        Assert.Equal([far], run.Manager.otherEvents);
+    }
+
+    [Fact]
+    public void NoSecondEventCanBeChosenOnTheWayOrDuringTheFirst()
+    {
+        near.events = [new SegmentEvent([new() { enemy = Fixture.Get<EnemyInfo>("山贼"), number = 1 }])];
+        run.Driver.ClickAt(OnCanvas(near));
+        run.Driver.Click("前往");
+        TryForAnother();
+        run.Settle();
+        run.Click("进入");
+        run.Click("开战");
+        TryForAnother();
+
+        void TryForAnother()
+        {
+            run.Driver.ClickAt(OnCanvas(far));
+            run.Driver.Click("事件");
+            Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel) || run.Driver.IsOpen(EWindowId.WorldEventSelectPanel));
+        }
+    }
+
+    [Fact]
+    public void InAFightATapCommandsAMoveAndADragDoesNot()
+    {
+        near.events = [new SegmentEvent([new() { enemy = Fixture.Get<EnemyInfo>("山贼"), number = 3 }])];
+        run.Click("事件");
+        run.Driver.Click("近处", run.Driver.Window<WorldEventSelectPanel>().Root);
+        run.Click("进入");
+        run.Click("开战");
+        run.Driver.Click("指挥");
+
+        run.Driver.Drag(new Vector2(400, 900), new Vector2(440, 900));
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+        run.Driver.ClickAt(FightSceneManager.Instance.fightMapCamera.WorldToCanvas(new Vector2(-2, -4)));
+        Assert.All(run.Squad, player => Assert.True(Vector2.Distance(new Vector2(-2, -4), player.moveTargetPoint) < 0.45f));
+        run.Driver.Click("解散");
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+    }
+
+    private static WorldEvent Side(string name, float x, float y) =>
+        new() { m_name = name, pos = new(x, y), worldEventType = WorldEventType.触发, worldEventShowType = WorldEventShowType.支线任务 };
+
+    private static Vector2 OnCanvas(WorldEvent worldEvent) => Map.camera.WorldToCanvas(worldEvent.pos);
+}
