@@ -23,7 +23,6 @@ public sealed class WorldEndPanel : BaseWindow
     public void Enter()
     {
         Close();
-        UnitManager.Instance.StartShopping();
     }
 
     protected override Widget Build() =>
