@@ -21,6 +21,7 @@ public sealed class DesktopGame : IDisposable
             ReadEnvironment = Environment.GetEnvironmentVariable,
             AudioOutput = new Speakers(),
         };
+        WorldferryGame.Prepare(host.ContentFolder, options.Scene);
         Prerequisites.RequireChineseFont();
         window = new GameWindow();
         events = new WindowEvents(window, input);

@@ -43,7 +43,7 @@ kill "$pid"
 expect_clean_exit "a request to stop ends the game in good order"
 
 echo "-- The scenes that no window opens"
-for scene in Goods AdBench Main SampleScene TurnBattle Decision; do
+for scene in Goods AdBench Main SampleScene TurnBattle Pet Decision; do
   start_game --scene $scene
   kill "$pid"
   expect_clean_exit "$scene runs"

@@ -79,6 +79,11 @@ public sealed partial class Tour
             battle.Until(() => BattleManager.Instance.mCurrentTurn == 7);
             Scene(battle, TurnBattleScene.Name);
         }
+        using (var yard = new Driver(PetScene.Name))
+        {
+            yard.Wait(6);
+            Scene(yard, PetScene.Name);
+        }
         using var decision = new Driver(DecisionScene.Name);
         decision.Click("再选一次");
         Scene(decision, DecisionScene.Name);

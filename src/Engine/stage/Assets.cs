@@ -33,5 +33,8 @@ public sealed class Assets
     public AudioClip Clip(string key) => new(Path.Combine(Folder, key + ".ogg"));
 
     /// <summary>The picture <c>art/KEY.svg</c>.</summary>
-    public Sprite Sprite(string key) => Engine.Sprite.FromFile(Path.Combine(Folder, "art", key + ".svg"));
+    public Sprite Sprite(string key) => SpriteIn(Folder, key);
+
+    /// <summary>The same, before a stage runs.</summary>
+    public static Sprite SpriteIn(string folder, string key) => Engine.Sprite.FromFile(Path.Combine(folder, "art", key + ".svg"));
 }

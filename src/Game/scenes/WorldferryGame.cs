@@ -13,10 +13,21 @@ public static class WorldferryGame
         [AdScenes.Launcher] = AdScenes.BuildLauncher,
         [AdScenes.Sample] = AdScenes.BuildSample,
         [TurnBattleScene.Name] = TurnBattleScene.Build,
+        [PetScene.Name] = PetScene.Build,
         [DecisionScene.Name] = DecisionScene.Build,
     };
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
+
+    /// <summary>Begins reading on other threads what the first screens will wait for, while the window is still opening.</summary>
+    public static void Prepare(string contentFolder, string scene)
+    {
+        string[] pictures = scene == MainScene.Name ? ["scenes/title", "ui/logo"] : ["scenes/login", "ui/logo", "scenes/title"];
+        // A failure is met again, and reported, by whoever needs the result.
+        Task.Run(() => GameContent.Load(contentFolder));
+        foreach (string key in pictures)
+            Task.Run(Assets.SpriteIn(contentFolder, key).Preload);
+    }
 
     public static Stage Start(Host host, string scene = FirstScene)
     {

@@ -1,0 +1,32 @@
+public sealed class PetSpawnerTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSpawnerWaitsForASquadAndChecksItOnce(bool squadIsActive)
+    {
+        using var driver = new Driver();
+        var spawner = new SceneObject().Attach(new PetSpawner { mPetTemplate = FightTemplates.Pet });
+        driver.Step(3);
+        Assert.True(spawner.Exists());
+
+        var member = UnitManager.Instance.CreatePlayer().Owner;
+        member.Active = squadIsActive;
+        driver.Step();
+        member.Active = true;
+        driver.Step(3);
+        Assert.Equal((squadIsActive, null), (spawner.IsDestroyed, spawner.pet));
+    }
+
+    [Fact]
+    public void InItsSceneThePetCatchesUpWithTheCharacter()
+    {
+        using var driver = new Driver(PetScene.Name);
+        driver.Until(() => driver.Stage.Find<Pet>() is { mHost: not null });
+        var pet = driver.Stage.Find<Pet>()!;
+        Assert.True(Distance() > 1.5f);
+        driver.Until(() => Distance() <= 1);
+
+        float Distance() => Vector2.Distance(pet.Position, pet.mHost!.Position);
+    }
+}
