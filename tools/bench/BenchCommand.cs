@@ -10,6 +10,7 @@ public static class BenchCommand
         ["start"] = StartBench.Measure,
         ["idle"] = IdleBench.Measure,
         ["play"] = PlayBench.Measure,
+        ["save"] = SaveBench.Measure,
     };
 
     public static int Run(Options options)

@@ -8,6 +8,7 @@ public static class WindowLayouts
         Add<MainPanel>();
         Add<SettingPanel>();
         Add<MessageUnEnterPanel>();
+        Add<TransferPanel>();
         assets.AddTemplate(nameof(EWindowId.ADPanel), AdPanelLayout.Build);
 
         // World runs.

@@ -27,7 +27,7 @@ internal sealed partial class SaveJsonReader
         return found;
     }
 
-    private void Expect(char symbol) => at += Peek() == symbol ? 1 : throw Invalid($"'{symbol}'");
+    private void Expect(char symbol) => at = Peek() == symbol ? at + 1 : throw Invalid($"'{symbol}'");
 
     /// <summary>Moves on to the next entry of an object or array, or past its end.</summary>
     private bool More(char closing, bool isFirst)

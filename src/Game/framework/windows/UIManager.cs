@@ -82,6 +82,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void OnStart()
     {
         splashObject?.Destroy();
+        SaveDataManager.Instance.LoadFromFile();
     }
 
     public void Log(string str) => log.Text = str;

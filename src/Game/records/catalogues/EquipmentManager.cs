@@ -20,6 +20,8 @@ public sealed class EquipmentManager : Singleton<EquipmentManager>
         _ => Rank.S,
     };
 
+    public int IdOf(Equipment? item) => item == null ? AssetRecord.NoId : equipmentToInt[item];
+
     public Equipment? GetRanEquipment(int point, PointType pointType, EquipmentType equipmentType) =>
         buyEquipment.GetValueOrDefault(SaleKey(PointToRank(point), pointType, equipmentType)) is [_, ..] shelf
             ? Dice.Game.Pick(shelf)

@@ -26,9 +26,9 @@ public sealed class StoryData
 
     public StoryData(string text, ImmortalBreakthrough bought) : this(text) => immortalBreakthrough = bought.id;
 
-    public StoryData(EventStoryNode snippet, float[] decision) : this(Tell(snippet, isGood: decision[1] > 0), snippet.enemy) { }
+    public StoryData(EventStoryNode snippet, Player player) : this(Tell(snippet, isGood: player.decision[1] > 0), snippet.enemy) { }
 
-    private static int IdOf(Equipment? item) => item == null ? None : EquipmentManager.Instance.equipmentToInt[item];
+    private static int IdOf(Equipment? item) => EquipmentManager.Instance.IdOf(item);
 
     private static string Tell(EventStoryNode snippet, bool isGood)
     {

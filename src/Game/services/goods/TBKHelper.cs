@@ -21,7 +21,7 @@ public static class TBKHelper
     /// <exception cref="GoodsException">There is no fresh list, and none could be fetched.</exception>
     public static async Task<string> GetGoodsListOrCache()
     {
-        var store = new SaveGameStore(Stage.Current.Host.DataFolder);
+        var store = Stage.Current.SaveGames;
         if (DateTime.TryParse(store.Load<string>(CacheTimeName), CultureInfo.InvariantCulture, out var fetched)
             && (Now - fetched).TotalMinutes < CACHE_EXPIRED_TIME && store.Load<string>(CacheName) is { Length: > 0 } cached)
             return cached;

@@ -34,7 +34,7 @@ public sealed partial class WorldManager
             UnitManager.Instance.AllRest(step.RestLevel);
         step.variableNodes.ForEach(AddVariable);
         if (step.storyNode is { } snippet)
-            node.players.ForEach(player => player.AddStoryNode(new StoryData(snippet, player.decision)));
+            node.players.ForEach(player => player.AddStoryNode(new StoryData(snippet, player)));
         UIManager.Open<NormalDialogPanel>(dialog =>
             dialog.SetDialog(step.text, NormalDialogUseFor.无, WorldEventType.无事, node, step.storySprite));
     }

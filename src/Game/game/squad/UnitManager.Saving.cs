@@ -1,4 +1,0 @@
-public sealed partial class UnitManager
-{
-    private void LoadSquad(int saveSlot) => CreatePlayers(FirstSquadSize);
-}

@@ -1,0 +1,4 @@
+public interface ICashier
+{
+    Dictionary<ShopCurrency, float> Calculate(IShopGood good);
+}

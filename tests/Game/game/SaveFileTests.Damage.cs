@@ -1,0 +1,132 @@
+using System.Text.Json.Nodes;
+
+public sealed partial class SaveFileTests
+{
+    private static readonly string[] Junk =
+        ["null", "-1", "-7", "0", "2147483647", "-2147483648", "1E+30", "\"\"", "\"\\ud800<color=\"", "[]", "[null]", "{}", "{\"$ref\":\"4\"}"];
+
+    [Fact]
+    public void EachUnreadableFileIsKeptBeforeANewSquadTakesItsPlace()
+    {
+        string first = Saved = Saved[..500];
+        Reload();
+        Assert.True(driver.Sees("存档无法读取") && driver.Sees(Kept));
+        Assert.Equal(5, Squad.Count);
+
+        Saved = "";
+        Reload();
+
+        Assert.Equal(first, File.ReadAllText(folder.File(Kept)));
+        Assert.Equal(["GameSave.json", Kept, "GameSave.kept-2.json"], SaveFiles());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeKeptIsNotWrittenOver()
+    {
+        Saved = "[{";
+        var obstacle = Directory.CreateDirectory(folder.File(Kept + ".tmp"));
+        Reload();
+        UnitManager.Instance.GameSave();
+        Assert.True(driver.Sees("保存失败"));
+        Assert.Equal("[{", Saved);
+
+        obstacle.Delete();
+        Assert.True(Saves.SaveToFile(0));
+        Assert.Equal("[{", File.ReadAllText(folder.File(Kept)));
+    }
+
+    [Fact]
+    public void RecordsThatNoLongerExistDoNotCostTheCharacter()
+    {
+        var (native, cultivator) = (Saves.gameSaves[0].dataPlayers[0], Saves.gameSaves[0].dataPlayers[1]);
+        native.lineage = native.gender = native.geneLock = native.preference = native.equipmentList[4] = native.buySkills[1] = 777;
+        cultivator.immortal = cultivator.immortalGongFa = native.story[^1].datas[0].enemy = 777;
+        cultivator.hadImmortalBreakthroughs = [777, 1];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+        Reload();
+
+        Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团", string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
+            Squad[0].buySkills.Single(), Squad[1].immortal, Squad[1].immortalGongFa, Squad[1].hadImmortalBreakthroughs.Single()));
+        Assert.Equal((5, -1), (Squad[0].equipmentList.Count(item => item != null), Squad[0].story[^1].datas[0].enemy));
+        Assert.Contains(driver.Logged, line => line.Kind == LogKind.Warning && line.Text.Contains(native.m_name));
+        Assert.Equal(["GameSave.json", Kept], SaveFiles());
+        Assert.Equal(Saved, File.ReadAllText(folder.File(Kept)));
+    }
+
+    [Fact]
+    public void AFileCutOffAnywhereIsInvalidAndAChangedByteNeverCrashesTheReader()
+    {
+        byte[] sound = File.ReadAllBytes(SavePath);
+        var dice = new Dice(1);
+        for (int at = 0; at < sound.Length; at += dice.Range(1, 9))
+        {
+            Assert.Throws<InvalidDataException>(() => SaveJson.Read<List<PlayerSaveData>>(sound[..at]));
+            byte[] changed = [.. sound];
+            changed[at] = dice.Pick("\"\\{}[],:0-nu\0\u00ff"u8.ToArray());
+            Assert.True(Record.Exception(() => SaveJson.Read<List<PlayerSaveData>>(changed)) is null or InvalidDataException);
+        }
+    }
+
+    [Fact]
+    public void AChainOfReferencesTooDeepToSaveAgainIsKeptInsteadOfLoaded()
+    {
+        var links = Enumerable.Range(1, 2000).Select(i => $$"""{"eventAdd":[{"$ref":"{{i + 1}}"}],"$id":"{{i}}"}""");
+        Saved = $$$"""[{"dataPlayers":[{"story":[{"world":{"mainEvents":[{{{string.Join(',', links)}}},{"$id":"2001"}]}}]}]}]""";
+
+        Reload();
+
+        Assert.True(driver.Sees("存档无法读取") && Saves.SaveToFile(0));
+    }
+
+    [Fact]
+    public void WhateverAValueIsReplacedByTheSquadCanBeShownShopAndSave()
+    {
+        string sound = Saved;
+        var dice = new Dice(1);
+        int places = Places(JsonNode.Parse(sound)).Count();
+        for (int place = 0; place < places; place++)
+        {
+            // Null and an empty list are tried everywhere: they get past the reader most often.
+            foreach (string junk in new[] { "null", "[]", dice.Pick(Junk), dice.Pick(Junk) }.Distinct())
+            {
+                var root = JsonNode.Parse(sound)!;
+                Places(root).ElementAt(place)("JUNK");
+                Saved = root.ToJsonString().Replace("\"JUNK\"", junk);
+                Saves.LoadFromFile();
+                FixtureSquad.Of().AddRange(Saves.GetSaveData(0).dataPlayers.Select(data => data.ToPlayer()));
+                Squad.ForEach(ShowEverythingAbout);
+                Squad.ForEach(player => player.GetPoint(2500, 3));
+                UnitManager.Instance.StartShopping();
+                Saves.GetSaveData(0).Updates();
+                SaveJson.Write(Saves.gameSaves);
+                File.Delete(folder.File(Kept));
+            }
+        }
+    }
+
+    /// <summary>A setter for each value of a document, leaving out the inside of worlds' events, which nothing shows.</summary>
+    private static IEnumerable<Action<JsonNode>> Places(JsonNode? node) => node switch
+    {
+        JsonArray list => list.Take(3).SelectMany((item, i) => Places(item).Prepend(value => list[i] = value)),
+        JsonObject map => map.SelectMany(member =>
+            Places(member.Key == "mainEvents" ? null : member.Value).Prepend(value => map[member.Key] = value)),
+        _ => [],
+    };
+
+    private void ShowEverythingAbout(Player player)
+    {
+        UIManager.Open<PlayerIntroducePanel>(sheet => sheet.SetInfo(player));
+        UIManager.Open<SkillListPanel>(panel => panel.Init(player));
+        UIManager.Open<AttributePanel>(panel => panel.Init(player));
+        if (player.playerType == PlayerType.修真)
+            UIManager.Open<ImmortalInfoPanel>(panel => panel.SetInfo(player));
+        UIManager.Open<StoryPanel>(panel => panel.Init(player));
+        for (int block = 0; block < player.story.Count; block++)
+        {
+            driver.Window<StoryPanel>().SelectNode(block);
+            driver.Step();
+        }
+    }
+}

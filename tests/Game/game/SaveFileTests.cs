@@ -1,0 +1,127 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+public sealed partial class SaveFileTests : IDisposable
+{
+    private const string Kept = "GameSave.kept-1.json";
+
+    private readonly TemporaryFolder folder = new();
+    private Driver driver;
+
+    /// <summary>Starts from a saved native and a saved cultivator who have shopped and been to one world twice.</summary>
+    public SaveFileTests()
+    {
+        driver = Fixture.Start(dataFolder: folder.Path).StartGame();
+        foreach (var player in FixtureSquad.Of(PlayerType.原生, PlayerType.修真))
+        {
+            player.GetPoint(2000, 2);
+            player.story.AddRange(new WorldStory(1, Fixture.Get<World>("小村")), new WorldStory(2, Fixture.Get<World>("小村")));
+            player.AddStoryNode(new StoryData(Fixture.Get<EventStoryNode>("拦路"), player));
+        }
+        UnitManager.Instance.StartShopping();
+        Assert.True(Saves.SaveToFile(0));
+    }
+
+    private static SaveDataManager Saves => SaveDataManager.Instance;
+    private static List<Player> Squad => UnitManager.Instance.players;
+    private string SavePath => folder.File("GameSave.json");
+    private string Saved { get => File.ReadAllText(SavePath); set => File.WriteAllText(SavePath, value, Encoding.UTF8); }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ALoadedSquadIsTheSameAndSavesTheSame()
+    {
+        Squad[1].GetPoint(200, 1);
+        UnitManager.Instance.StartShopping();
+        Squad[1].GetGeneLock();
+        (Squad[1].immortalProbabilityFailAdd, Squad[1].immortalSupperProbabilityAddPoint, Squad[1].round) = (1.5f, 0.25f, 7);
+        Squad.ForEach(player => player.UpdateAllAttribute());
+        var before = Squad.ConvertAll(Portrait);
+        UnitManager.Instance.GameSave();
+        Assert.True(driver.Sees("保存成功"));
+        // The pictures inside a saved world are not restored.
+        string written = Saved.Replace(":{}", ":null");
+
+        Reload();
+        Saves.SaveToFile(0);
+
+        Assert.Equal(before, Squad.ConvertAll(Portrait));
+        Assert.Equal(written[written.IndexOf("dataPlayers")..], Saved[Saved.IndexOf("dataPlayers")..]);
+        Assert.Equal(["GameSave.json"], SaveFiles());
+
+        static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage, player.immortal,
+            player.geneLock, player.hpMax.Value, player.speed.Value, string.Join(',', player.equipmentList), player.story[^1].world?.m_name);
+    }
+
+    [Fact]
+    public void TheFileHasEveryMemberInOrderAndEachWorldOnce()
+    {
+        var slot = JsonNode.Parse(Saved)![0]!;
+        var (native, cultivator) = (slot["dataPlayers"]![0]!, slot["dataPlayers"]![1]!);
+        var world = native["story"]![1]!["world"]!;
+
+        Assert.Equal("saveName firstSaveTime lastSaveTime talentPoint dataPlayers", Members(slot));
+        Assert.Equal("m_name round gender nature introduce story BP SP playerType point decision equipmentList buySkills preference "
+            + "buyPoint lineage geneLock speed immortal immortalGongFa progress hadImmortalBreakthroughs immortalIncrease "
+            + "immortalIncreasePoint immortalProbabilityAdd immortalProbabilityFailAdd immortalProbabilityAddPoint "
+            + "immortalSupperProbabilityAdd immortalSupperProbabilityFailAdd immortalSupperProbabilityAddPoint", Members(native));
+        Assert.Equal("m_name sprite map selectIntroduce introduce startStory rank BP SP mainEvents baseEvents RangeX RangeY "
+            + "sllz xelz slgx xegx $id", Members(world));
+        Assert.Equal($$"""{"$ref":"{{world["$id"]}}"}""", cultivator["story"]![2]!["world"]!.ToJsonString());
+        Assert.Equal(("[2,2,2,2,0,3]", null), (native["equipmentList"]!.ToJsonString(), native["hadImmortalBreakthroughs"]));
+
+        static string Members(JsonNode node) => string.Join(' ', node.AsObject().Select(member => member.Key));
+    }
+
+    [Fact]
+    public void SlotsAreAppendedRefreshedAndDeleted()
+    {
+        Saves.SaveToFile(5);
+        Squad.RemoveAt(0);
+        Saves.SaveToFile(-1);
+        Assert.Equal([1, 2], SquadSizes());
+
+        Saves.DeleteSave(0);
+        Assert.Equal([0, 2], SquadSizes());
+
+        UnitManager.Instance.DeleteGameSave();
+        Assert.Equal("\uFEFF[]"u8, File.ReadAllBytes(SavePath));
+        Assert.True(driver.Sees("删除成功"));
+
+        Reload();
+        Assert.Equal([5], SquadSizes());
+        Assert.Equal(["GameSave.json"], SaveFiles());
+
+        IEnumerable<int> SquadSizes() => JsonNode.Parse(Saved)!.AsArray().Select(slot => slot!["dataPlayers"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void AFailedWriteSaysSoAndLeavesTheOldFile()
+    {
+        string old = Saved;
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Squad.RemoveAt(0);
+        Time.Scale = 4;
+
+        UnitManager.Instance.GameSave();
+        UnitManager.Instance.DeleteGameSave();
+        Assert.False(driver.Sees("成功"));
+        driver.Wait(3);
+
+        Assert.True(driver.Sees("保存失败") && driver.Sees("删除失败"));
+        Assert.Equal(old, Saved);
+    }
+
+    private IEnumerable<string> SaveFiles() => Folders.List(folder.Path, "").Where(name => name.StartsWith("GameSave"));
+
+    private void Reload()
+    {
+        driver.Dispose();
+        driver = Fixture.Start(seed: 2, dataFolder: folder.Path).StartGame(load: true);
+    }
+}

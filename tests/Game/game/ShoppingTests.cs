@@ -1,0 +1,123 @@
+public sealed class ShoppingTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start();
+    private readonly Player native, cultivator;
+
+    public ShoppingTests()
+    {
+        var squad = FixtureSquad.Of(PlayerType.原生, PlayerType.修真);
+        (native, cultivator) = (squad[0], squad[1]);
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ANativeBuysLineageThenItemsThenPointsAndTellsOfEach()
+    {
+        var told = Shop(native, 2000, 2);
+
+        Assert.Equal(
+        [
+            "兑换了<color=#ff8888>武人</color>血统，会武。",
+            "在酌情考虑之后，意识到武人和<color=#ff8888>传家玉</color>有着不错的搭配，便买了下来。祖传的。",
+            "需要一件称手的武器，挑选之后，购买了<color=#ff8888>木剑</color>。木头的。",
+            .. Enumerable.Repeat("装备位还有空位，便购买了<color=#ff8888>布衣</color>来填充。布做的。", 4),
+            "兑换了共计1点属性,其中破坏因子0点，反射因子0点，体能因子1点。",
+        ], told.Select(entry => entry.introduce));
+        Assert.Equal((1, 3), (told[0].lineage, told[1].nowEquipment));
+        Assert.Equal((0, 1, "宗师"), (native.BP, native.SP, native.preference!.m_name));
+    }
+
+    [Fact]
+    public void OnlyABetterWeaponReplacesTheOld()
+    {
+        native.preference = null;
+        native.AddEquipment(Fixture.Get<Equipment>("木剑"));
+
+        var entry = Assert.Single(Shop(native, 500, 4));
+        Assert.Equal("不满足于当前的武器，因此挑选之后，用<color=#ff8888>铁剑</color>,替换了原先的<color=#ff8888>木剑</color>。铁打的。", entry.introduce);
+        Assert.Equal((0, 1), (entry.lastEquipment, entry.nowEquipment));
+
+        Assert.DoesNotContain(Shop(native, 500, 3), later => later.nowEquipment >= 0);
+    }
+
+    // Nothing of rank B is on sale, so all that is not put aside goes into points: at most 17 of them.
+    [Theory]
+    [InlineData(2001, 19, 10, 1000, 18)]
+    [InlineData(1000, 19, 5, 500, 18)]
+    [InlineData(1499, 9, 14, 99, 9)]
+    public void HalfwayToALineageHalfIsPutAside(int BP, int SP, int points, int BPLeft, int SPLeft)
+    {
+        native.preference = Fixture.Get<Lineage>("宗师");
+        Shop(native, BP, SP);
+        Assert.Equal((points, BPLeft, SPLeft), (native.buyPoint, native.BP, native.SP));
+    }
+
+    [Fact]
+    public void AChainIsClimbedToItsEnd()
+    {
+        native.GetPoint(4000, 21);
+        Assert.Equal(["武人", "宗师"], UnitManager.GetNormal(native).Select(purchase => purchase.lineage?.m_name));
+        Assert.Null(native.preference);
+    }
+
+    [Fact]
+    public void ADrawThatPicksNoSuccessorEndsTheChain()
+    {
+        var fighter = new Lineage { BP = 100, next = [Fixture.Get<Lineage>("宗师")], nextPoint = [0] };
+        SOManager.Instance.lineageToInt[native.preference = fighter] = 14;
+
+        Assert.Single(Shop(native, 9000, 90), entry => entry.lineage >= 0);
+        Assert.Same(fighter, native.preference);
+    }
+
+    [Theory]
+    [InlineData("凡胎", 0, new[] { 7, 7, 3, 0, 0 })]
+    [InlineData("法师", 0, new[] { 0, 0, 3, 7, 7 })]
+    [InlineData("郎中", 0, new[] { 4, 0, 4, 9, 0 })]
+    [InlineData("凡胎", 50, new[] { 5, 5, 2, 0, 0 })]
+    [InlineData("凡胎", 90, new[] { 3, 3, 2, 0, 0 })]
+    [InlineData("凡胎", 97, new[] { 1, 1, 1, 0, 0 })]
+    [InlineData("凡胎", 120, new[] { 0, 0, 0, 0, 0 })]
+    public void PointsFollowTheFocusAndThinOutTowardsTheCap(string lineage, int owned, int[] gains)
+    {
+        (native.lineage, native.preference, native.buyPoint) = (Fixture.Get<Lineage>(lineage), null, owned);
+        int[] before = [.. native.point.Select(point => point.baseValue)];
+
+        Shop(native, 2000, 0);
+
+        Assert.Equal(gains, native.point.Select((point, i) => point.baseValue - before[i]));
+        Assert.Equal((owned + gains.Sum(), 2000 - 100 * gains.Sum()), (native.buyPoint, native.BP));
+    }
+
+    [Theory]
+    [InlineData(999, 5)]
+    [InlineData(5000, 0)]
+    public void AMortalWhoCannotPayKeepsEverything(int BP, int SP)
+    {
+        Assert.Empty(Shop(cultivator, BP, SP));
+        Assert.Equal((BP, SP), (cultivator.BP, cultivator.SP));
+    }
+
+    [Fact]
+    public void ACultivatorBuysEachAidOnceAndTurnsTheRestIntoProgress()
+    {
+        Assert.Equal(
+        [
+            "我成功突破到了炼气,",
+            "兑换了<color=#ff8888>蒲团</color>修真类兑换，坐得住。",
+            "通过兑换天材地宝，丹药和修炼时间等方式，提升了共计230点修为进度",
+        ], Shop(cultivator, 1600, 3).Select(entry => entry.introduce));
+        Assert.Equal((0, 0), (cultivator.BP, cultivator.SP));
+
+        Assert.EndsWith("130点修为进度", Assert.Single(Shop(cultivator, 200, 1)).introduce);
+    }
+
+    private static List<StoryData> Shop(Player player, int BP, int SP)
+    {
+        player.story.Add(new WorldStory());
+        (player.BP, player.SP) = (BP, SP);
+        UnitManager.Instance.StartShopping();
+        return player.story[^1].datas;
+    }
+}

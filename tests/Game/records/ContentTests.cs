@@ -1,0 +1,88 @@
+public sealed class ContentTests : IDisposable
+{
+    private const string Events = "worlds/village/events.yaml";
+
+    private readonly FixtureCopy copy = new();
+
+    public void Dispose() => copy.Dispose();
+
+    [Fact]
+    public void RecordsKeepTheirDefaultsAndNameEachOtherAcrossFilesAndCycles()
+    {
+        var content = GameContent.Read(copy.Folder);
+        var (gate, shrine) = (content.Find<WorldEvent>("村口")!, content.Find<WorldEvent>("祠堂")!);
+        var fireball = content.Find<Skill>("火球")!;
+
+        Assert.Empty(content.Problems);
+        Assert.Same(gate, gate.eventAdd[0].eventSelects[1].events[0].newEvent);
+        Assert.Equal(("祠堂", new Vector2(1, 2.5f), 0, 1), (shrine.m_name, shrine.pos, shrine.grid, gate.grid));
+        Assert.Equal([content.Find<DBullet>("火弹"), null, null], fireball.bulletId);
+        Assert.Equal((5, true), (fireball.priority, fireball.effectList[0].isMyAttribute));
+        Assert.Equal(["炼气", "筑基", "凡人"], content.All<Immortal>().Select(realm => realm.m_name));
+    }
+
+    [Theory]
+    [InlineData("items.yaml", "BP: 200", "BP: [200", "broken YAML")]
+    [InlineData("items.yaml", "BP: 200", "bp: 200", "items.yaml:1:58: 木剑: expected a field of Equipment, found 'bp'")]
+    [InlineData("items.yaml", "BP: 200", "BP: 200, BP: 300", "木剑: BP: expected once")]
+    [InlineData("items.yaml", "BP: 200", "BP: 2.5", "木剑: BP: expected a whole number")]
+    [InlineData("items.yaml", "BP: 200", "hpMax: { Value: 1 }", "木剑: expected a field of Equipment")]
+    [InlineData("items.yaml", "BP: 200", "sprite: items/none", "木剑: expected the picture art/items/none.svg")]
+    [InlineData("items.yaml", "id: 1, rank: C", "id: 1, rank: 2", "铁剑: rank: expected one of E, D, C, B, A, S")]
+    [InlineData("items.yaml", "[重击]", "[轻击]", "铁剑: skills: expected the asset name of an existing Skill, found '轻击'")]
+    [InlineData("items.yaml", "[2, 0, 0, 0, 0]", "[2]", "木剑: pointShow: expected 5 entries")]
+    [InlineData("items.yaml", "布衣:", "木剑:", "items.yaml:3:1: 木剑: expected a name of its own")]
+    [InlineData("items.yaml", "id: 3", "id: 2", "传家玉: id: expected an id of its own")]
+    [InlineData("items.yaml", "id: 3", "id: 4", "传家玉: id: expected 3")]
+    [InlineData("skills.yaml", "300001", "300009", "with id 300001")]
+    [InlineData("skills.yaml", "buff: 灼烧,", "", "火球: buff: expected a value")]
+    [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1]", "火球: bulletId")]
+    [InlineData("skills.yaml", "cd: 3", "targetVfx: slash/none", "火球: targetVfx")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 0", "火弹: liveTime")]
+    [InlineData("enemies.yaml", "damage: 5", "enemyType: 远程", "山贼: bullet")]
+    [InlineData("lineages.yaml", "狐仙:", "#", "with id 13")]
+    [InlineData("lineages.yaml", "[100]", "[90]", "武人: nextPoint: expected weights")]
+    [InlineData("lineages.yaml", "[100]", "[50, 50]", "武人: nextPoint: expected one weight")]
+    [InlineData("lineages.yaml", "nextPoint: [100]", "nextPoint: [100], lastLineage: 宗师", "lastLineage")]
+    [InlineData("lineages.yaml", "id: 5 ", "id: 5, next: [空位5], nextPoint: [100] ", "shopping never ends")]
+    [InlineData("experiences.yaml", ", next: [末日]", "", "少年: next")]
+    [InlineData("origins/genelocks.yaml", ", next: [一阶]", "", "一阶: next")]
+    [InlineData("cultivation/realms.yaml", "progressMax: 30", "progressMax: 30, failProgress: 30", "凡人: failProgress")]
+    [InlineData("cultivation/breakthroughs.yaml", "id: 0, level: 炼气", "id: 0, level: 大乘", "仙丹: level")]
+    [InlineData("cultivation/schools.yaml", "[dot, ", "[", "剑修: playerImage")]
+    [InlineData("game.yaml", "genderSp: [无相]", "", "genderSp: expected at least one")]
+    [InlineData(Events, "pos: [1, 2.5]", "locations: [{}, {}, {}, {}]", "祠堂: locations")]
+    [InlineData(Events, "equipmentRandomMin: 1", "equipmentRandomMin: 2", "村口: equipments")]
+    [InlineData(Events, "enemy: 木桩, ", "", "村口: enemys")]
+    [InlineData(Events, "- { m_name", "- { variableConditions: [{ node: 钥匙 }], m_name", "祠堂: eventSelects")]
+    [InlineData(Events, "eventAdd", "eventRemove", "小村: mainEvents: expected a 主线任务结束")]
+    [InlineData(Events, "probability: 100, segmentEventType: 主线", "segmentEventType: 主线", "小村: mainEvents")]
+    public void FaultsAreReportedWithTheirPlace(string file, string sound, string faulty, string expected)
+    {
+        var problems = GameContent.Read(copy.Replace(file, sound, faulty).Folder).Problems;
+        Assert.Contains(problems, problem => problem.ToString().Contains(expected));
+    }
+
+    [Fact]
+    public void TheGameRefusesToStartAndNamesEveryProblemOnce()
+    {
+        copy.Replace("game.yaml", "nature: 平和", "nature: 暴躁").Replace("bullets.yaml", "liveTime: 3", "liveTime: soon");
+        copy.Write("misc.yaml", "a: {}");
+
+        var refusal = Assert.Throws<ContentException>(() => Fixture.Start(content: copy.Folder));
+
+        Assert.Equal(["bullets.yaml", "game.yaml", "misc.yaml"], refusal.Message.Split('\n').Select(line => line.Split(':')[0]));
+    }
+
+    [Fact]
+    public void MediaCountAsUsedWhenARecordOrTheCodeNamesThem()
+    {
+        foreach (string file in (string[])["art/ui/logo.svg", "art/ui/old.svg", "art/menu/save.svg", "music/old.ogg"])
+            copy.Write(file, "");
+        copy.Write("code/Title.cs", """Art.Get("ui/logo"); Art.Get($"menu/{name}");""");
+
+        var unused = UnusedMedia.Find(GameContent.Read(copy.Folder), Path.Combine(copy.Folder, "code"));
+
+        Assert.Equal(["art/ui/old.svg", "music/old.ogg"], unused.Select(problem => problem.Place.File));
+    }
+}

@@ -1,0 +1,117 @@
+public sealed class RecordTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void OnlyBonusesThatAreNotZeroBecomeModifiers()
+    {
+        var buff = new Buff { attackSpeedShow = 5, damageDefensepctShow = -3, dmgShow = 9, pointpctShow = [0, 0, 7, 0, 0] };
+        buff.Init();
+
+        var made = typeof(Buff).GetFields().Where(field => field.GetValue(buff) is IntModifier).Select(field => field.Name);
+        Assert.Equal(["damageDefensepct", "attackSpeed"], made);
+        Assert.Equal((-3, 5), (buff.damageDefensepct!.Value, buff.attackSpeed!.Value));
+        Assert.Equal([null, null, 7, null, null], buff.pointpct.Select(modifier => modifier?.Value));
+    }
+
+    [Theory]
+    [InlineData(SkillTargetFind.自身, 60, 55)]
+    [InlineData(SkillTargetFind.最低生命值敌方, 52, 47)]
+    public void SkillsSortByRankPriorityAndTarget(SkillTargetFind target, int inFight, int otherwise)
+    {
+        var skill = new Skill { rank = Rank.S, skillTargetFind = target };
+        Assert.Equal((inFight, otherwise), (skill.GetRealPriority(true), skill.GetRealPriority(false)));
+    }
+
+    [Fact]
+    public void PointsMapToGradesByPowersOfThree()
+    {
+        Assert.Equal("EEDDCCBBAAS", string.Concat(new[] { -5, 0, 1, 2, 3, 8, 9, 26, 27, 80, 81 }.Select(EquipmentManager.PointToRank)));
+        Assert.Equal(["", "", "1C1D", "2A", "1S", "1S2B1D"], new[] { -3, 0, 4, 54, 81, 100 }.Select(PlayerInfoManager.PointToString));
+    }
+
+    [Fact]
+    public void TheShelvesHoldOnlyWhatIsOnSaleAndItemsWeighByFocus()
+    {
+        var items = EquipmentManager.Instance;
+        Assert.Equal("铁剑", items.GetRanEquipment(3, PointType.物理, EquipmentType.武器)?.m_name);
+        Assert.Null(items.GetRanEquipment(3, PointType.魔法, EquipmentType.武器));
+        Assert.Null(items.GetRanEquipment(3, PointType.物理, EquipmentType.唯一特殊));
+
+        var ofEachFocus = Enum.GetValues<PointType>().Select(focus => new Equipment { rank = Rank.B, pointType = focus });
+        Assert.Equal([56, 33, 49, 0], ofEachFocus.Append(null).Select(item => items.GetWeight(item, PointType.物理)));
+    }
+
+    [Fact]
+    public void NamesComeFromTheWholeTablesButForTheirLastEntries()
+    {
+        var origins = PlayerInfoManager.Instance;
+        Assert.Equal([(508, 506), (551, 528), (1255, 1137)],
+            new[] { origins.xing, origins.mingNan, origins.mingNv }.Select(table => (table.Length, table.Distinct().Count())));
+
+        var names = Enumerable.Range(0, 20_000).Select(_ => origins.GetManName()).ToList();
+        Assert.Equal(origins.xing.ToHashSet(), names.Select(name => name[..^2]).ToHashSet());
+        Assert.Equal(["田锦"], origins.mingNan.Except(names.Select(name => name[^2..])));
+    }
+
+    [Fact]
+    public void ABirthTellsThreeStepsAndAddsTheirPoints()
+    {
+        var player = UnitManager.Instance.CreatePlayer();
+        int[] before = [.. player.point.Select(point => point.Value)];
+
+        PlayerInfoManager.Instance.GetBirth(player);
+
+        Assert.Equal([1, 2, 3, 0, 0], player.point.Select((point, i) => point.Value - before[i]));
+        Assert.True(player.story[^1].isBirth);
+        Assert.Equal([("甲\n乙\n丙", 0), ("\n丁\n", 1), ("\n戊\n", 2)], player.story[^1].datas.Select(entry => (entry.introduce, entry.experience)));
+    }
+
+    [Fact]
+    public void OneGenderInTenIsRare()
+    {
+        var player = UnitManager.Instance.CreatePlayer();
+        int before = player.point[4].Value;
+
+        for (int i = 0; i < 2000; i++)
+            PlayerInfoManager.Instance.GetGender(player);
+
+        // Only the rare gender gives this point.
+        Assert.InRange(player.point[4].Value - before, 160, 240);
+    }
+
+    [Theory]
+    [InlineData(-0.3f, 0.3f, 8)]
+    [InlineData(-0.31f, 0.31f, 1)]
+    [InlineData(0.5f, -0.5f, 3)]
+    public void AlignmentIconsFormAGrid(float law, float good, int icon)
+    {
+        var origins = PlayerInfoManager.Instance;
+        origins.decisionSprite = [.. Enumerable.Range(0, 9).Select(i => Sprite.FromFile($"{i}.svg"))];
+        Assert.Same(origins.decisionSprite[icon], origins.GetDecisionSprite(new Vector2(law, good)));
+    }
+
+    [Theory]
+    [InlineData(0.1f, "善", "恶", "起善")]
+    [InlineData(0, "善", "恶", "起恶")]
+    [InlineData(1, null, "恶", "起恶")]
+    [InlineData(-1, "善", null, "起")]
+    public void ASnippetEndsAsSuitsTheCharacter(float goodness, string? good, string? evil, string expected)
+    {
+        var player = UnitManager.Instance.CreatePlayer();
+        player.decision[1] = goodness;
+        var snippet = new EventStoryNode
+        {
+            introduce = ["起"],
+            enemy = Fixture.Get<EnemyInfo>("山贼"),
+            sl = good == null ? [] : [good],
+            xe = evil == null ? [] : [evil],
+        };
+
+        var entry = new StoryData(snippet, player);
+
+        Assert.Equal((expected, 1, -1), (entry.introduce, entry.enemy, entry.lineage));
+    }
+}
