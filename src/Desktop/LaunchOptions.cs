@@ -15,6 +15,6 @@ public sealed record LaunchOptions(string DataFolder, int Seed, string Scene)
         options.Finish();
         return WorldferryGame.SceneNames.Contains(launch.Scene)
             ? launch
-            : throw new UsageException($"unknown scene {launch.Scene}; the scenes are {string.Join(", ", WorldferryGame.SceneNames)}");
+            : throw new UsageException($"unknown scene {launch.Scene}; known: {string.Join(", ", WorldferryGame.SceneNames)}");
     }
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Worldferry.Desktop;
 
-/// <summary>The default audio device. It pulls from the mixer on its own thread, so a slow frame does not break the music.</summary>
+/// <summary>The default audio device. It pulls from the mixer on its own thread, so slow frames go unheard.</summary>
 internal sealed unsafe class Speakers : IAudioOutput
 {
     private const int ChunkSamples = 2048;
@@ -20,7 +20,8 @@ internal sealed unsafe class Speakers : IAudioOutput
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
         if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Warning($"没有可用的音频设备，游戏将静音运行：{SDL_GetError()}");
     }

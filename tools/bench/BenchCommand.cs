@@ -23,9 +23,11 @@ public static class BenchCommand
 
         var figures = Benchmarks.Where(entry => only == null || entry.Key == only).SelectMany(entry => entry.Value()).ToList();
         if (json)
-            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3))));
+            Console.WriteLine(
+                JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3))));
         else
-            figures.ForEach(figure => Console.WriteLine($"{figure.Name,-24}{figure.Value,10:0.###}  {figure.Meaning}{Verdict(figure)}"));
+            figures.ForEach(
+                figure => Console.WriteLine($"{figure.Name,-24}{figure.Value,10:0.###}  {figure.Meaning}{Verdict(figure)}"));
         return 0;
     }
 

@@ -13,7 +13,8 @@ public static class StartBench
     {
         // In turns, so that whatever else the machine does slows both alike.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeProbe("bare"), Title: TimeProbe("title"))).ToList();
-        double bare = rounds.Select(round => round.Bare).Percentile(0.5), title = rounds.Select(round => round.Title).Percentile(0.5);
+        double bare = rounds.Select(round => round.Bare).Percentile(0.5);
+        double title = rounds.Select(round => round.Title).Percentile(0.5);
         yield return new Figure("bareStartMs", bare, "process start to the first frame of a bare window");
         yield return new Figure("titleStartMs", title, "process start to the drawn title window");
         yield return new Figure("startRatio", title / bare, "the second divided by the first", Limit: 3);
@@ -57,8 +58,9 @@ public static class StartBench
     {
         using var data = new TemporaryFolder();
         string[] arguments = [typeof(StartBench).Assembly.Location, ProbeCommand, kind, "--data-dir", data.Path];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var clock = Stopwatch.StartNew();
-        using var probe = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var probe = Process.Start(start)!;
         var complaints = probe.StandardError.ReadToEndAsync();
         string? answer = probe.StandardOutput.ReadLine();
         double milliseconds = clock.Elapsed.TotalMilliseconds;

@@ -62,9 +62,15 @@ public sealed partial class Tour
 
         byte[] list = [], picture = SamplePicture();
         using var gateway = new LoopbackServer(target => Task.FromResult((200, target == "/picture" ? picture : list)));
-        var map_data = SampleGoods.Select(goods =>
-            new { title = goods.Title, zk_final_price = goods.Price, shop_title = goods.Shop, pict_url = gateway.Address + "/picture" });
-        list = JsonSerializer.SerializeToUtf8Bytes(new { tbk_dg_optimus_material_response = new { result_list = new { map_data } } });
+        var map_data = SampleGoods.Select(goods => new
+        {
+            title = goods.Title,
+            zk_final_price = goods.Price,
+            shop_title = goods.Shop,
+            pict_url = gateway.Address + "/picture",
+        });
+        list = JsonSerializer.SerializeToUtf8Bytes(
+            new { tbk_dg_optimus_material_response = new { result_list = new { map_data } } });
 
         using var driver = new Driver(GoodsScene.Name, adjust: host =>
             host with { ReadEnvironment = name => name == "WORLDFERRY_GOODS_GATEWAY" ? gateway.Address : null });

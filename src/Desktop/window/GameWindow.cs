@@ -60,7 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (icon is { IsCompleted: true })
             ShowIcon();
         int width, height;
-        if ((SDL_GetWindowFlags(Handle) & Unseen) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height) || width * height == 0)
+        if ((SDL_GetWindowFlags(Handle) & Unseen) != 0
+            || !SDL_GetWindowSizeInPixels(Handle, &width, &height) || width * height == 0)
             return;
         draw(subject, presenter.SurfaceOfSize(width, height));
         presenter.Present();
@@ -88,7 +89,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         fixed (byte* pixels = rgba)
         {
-            var picture = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * sizeof(uint));
+            var picture =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * sizeof(uint));
             SDL_SetWindowIcon(Handle, picture);
             SDL_DestroySurface(picture);
         }

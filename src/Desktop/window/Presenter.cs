@@ -19,5 +19,6 @@ internal abstract unsafe class Presenter(SDL_Window* window) : IDisposable
     // Hidden at first, so that a failed attempt at OpenGL never flashes up.
     protected static SDL_Window* CreateWindow(Vector2 size, SDL_WindowFlags flags = 0) => SDL_CreateWindow(
         WorldferryGame.Title, (int)size.X, (int)size.Y,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 }

@@ -11,7 +11,7 @@ public static class WebRequest
 {
     private const int LargestBody = 16 << 20;
 
-    /// <summary>Runs wholly off the calling thread. A transfer that fails or takes too long is a result, not an exception.</summary>
+    /// <summary>Runs off the calling thread. A transfer that fails or takes too long is a result, not an exception.</summary>
     public static Task<WebResponse> Get(Uri? address, TimeSpan timeout) => Task.Run(async () =>
     {
         if (address == null || !WebAddress.IsWeb(address))

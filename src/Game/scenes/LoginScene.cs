@@ -1,4 +1,4 @@
-/// <summary>The first scene. From the bottom up: the quay, the gate's mask, the login, the refusal, the consent, and quit.</summary>
+/// <summary>The first scene. From the bottom up: quay, mask, login, refusal, consent and the quit button.</summary>
 public static class LoginScene
 {
     public const string Name = "Login";

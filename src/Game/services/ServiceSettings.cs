@@ -48,7 +48,8 @@ public sealed class ServiceSettings : SingletonR<ServiceSettings>
             foreach (var entry in document.RootElement.EnumerateObject())
                 stored[entry.Name] = entry.Value.ToString();
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException
+            || AtomicFile.IsFileError(exception))
         {
             // The parser's own message may quote the file, and the file holds secrets.
             string place = exception is JsonException { LineNumber: { } line } ? $"（第 {line + 1} 行）" : "";

@@ -21,7 +21,8 @@ public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
     {
         var source = Play(ManualOutput.Tone);
         List<float> heard = [0];
-        foreach (var change in new Action[] { () => source.Volume = 0, () => source.Volume = 1, source.Play, source.Stop, source.Play })
+        Action[] changes = [() => source.Volume = 0, () => source.Volume = 1, source.Play, source.Stop, source.Play];
+        foreach (var change in changes)
         {
             heard.AddRange(Output.Listen(0.05f));
             change();

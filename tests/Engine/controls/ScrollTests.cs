@@ -56,8 +56,11 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
 
     void IRowData.ProvideData(Widget row, int index) => ((Label)row).Text = $"{index}";
 
-    private List<int> Shown() => [.. driver.Widgets().OfType<Label>().ToList().OrderBy(row => row.CanvasBounds.Y).Select(row => int.Parse(row.Text))];
+    private List<int> Shown() =>
+        [.. driver.Widgets().OfType<Label>().OrderBy(row => row.CanvasBounds.Y).Select(row => int.Parse(row.Text))];
 
-    private ScrollView ViewOf(int rows) =>
-        Show(new ScrollView(new Column()) { Enumerable.Range(0, rows).Select(_ => new Widget { Height = 100, OnClick = () => clicks++ }) }.Sized(height: 500));
+    private ScrollView ViewOf(int rows) => Show(new ScrollView(new Column())
+    {
+        Enumerable.Range(0, rows).Select(_ => new Widget { Height = 100, OnClick = () => clicks++ }),
+    }.Sized(height: 500));
 }

@@ -61,7 +61,8 @@ public sealed class SceneObjectTests : StageTest
     [Fact]
     public void AWorldPositionFollowsTheParentsTurnAndScale()
     {
-        var child = new SceneObject(parent: new SceneObject { Position = new Vector2(10, 0), Rotation = 90, Scale = new Vector2(2) });
+        var child =
+            new SceneObject(parent: new SceneObject { Position = new Vector2(10, 0), Rotation = 90, Scale = new Vector2(2) });
         child.Position = new Vector2(10, 6);
         Assert.Equal(new Vector2(3, 0), Vector2.Round(child.LocalPosition));
         Assert.Equal(new Vector2(10, 6), Vector2.Round(child.Position));

@@ -41,7 +41,9 @@ public sealed class LayoutTests : StageTest
         surface.Draw(driver.Stage);
 
         Assert.Equal((red, red), (surface.PixelAt(74, 1), surface.PixelAt(98, 46)));
-        Assert.All([surface.PixelAt(71, 1), surface.PixelAt(102, 46), surface.PixelAt(98, 50)], pixel => Assert.Equal(Color.Black, pixel));
+        Assert.All(
+            [surface.PixelAt(71, 1), surface.PixelAt(102, 46), surface.PixelAt(98, 50)],
+            pixel => Assert.Equal(Color.Black, pixel));
     }
 
     private static Widget Box(float width, float height) => new() { Width = width, Height = height };

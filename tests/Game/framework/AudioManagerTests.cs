@@ -4,7 +4,8 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    private (float Playlist, float Special, float Effect) Volumes => (Audio.baseBgmSource.Volume, Audio.spBgmSource.Volume, Audio.audioUISource[^1].Volume);
+    private (float Playlist, float Special, float Effect) Volumes =>
+        (Audio.baseBgmSource.Volume, Audio.spBgmSource.Volume, Audio.audioUISource[^1].Volume);
 
     [Fact]
     public void ThePlaylistLoopsInOrderAndSurvivesDeletions()

@@ -5,7 +5,8 @@ public sealed class TextConversionTests : StageTest
     [Fact]
     public void BadNumbersAreZeroAndLogged()
     {
-        Assert.Equal((-12, 0, 0, 0u, 0f), (TMath.ToInt32(" -12 "), TMath.ToInt32("abc"), (int)TMath.ToInt16("40000"), TMath.ToUInt32("-1"), TMath.ToFloat("x")));
+        Assert.Equal((-12, 0, 0), (TMath.ToInt32(" -12 "), TMath.ToInt32("abc"), (int)TMath.ToInt16("40000")));
+        Assert.Equal((0u, 0f), (TMath.ToUInt32("-1"), TMath.ToFloat("x")));
         Assert.Equal(
             [
                 new LogLine(LogKind.Error, "value = abc can not convert to int"),
@@ -34,7 +35,8 @@ public sealed class TextConversionTests : StageTest
         document.LoadXml("""<RECORD bad="abc" flag="True" list="1,,x" colour="1,0,x,1" />""");
         var record = document.DocumentElement!;
 
-        Assert.Equal((0, false, true), (TXmlHelper.GetInt32(record, "bad"), TXmlHelper.GetBool(record, "flag"), TMath.ToBool("True")));
+        Assert.Equal(
+            (0, false, true), (TXmlHelper.GetInt32(record, "bad"), TXmlHelper.GetBool(record, "flag"), TMath.ToBool("True")));
         Assert.Equal([1, 0, 0], TXmlHelper.GetListForInt(record, "list"));
         Assert.Empty(TXmlHelper.GetListForString(record, "absent"));
         Assert.Equal(Color.White, TXmlHelper.GetColor(record, "list"));

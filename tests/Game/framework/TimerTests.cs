@@ -43,7 +43,11 @@ public sealed class TimerTests : StageTest
     [InlineData(false)]
     public void BothDelayedHidersHideOrDestroy(bool destroys)
     {
-        Component[] hiders = [Place(new TimeToHide { time = 1, isDestory = destroys }), Place(new TimeToHideIEnumerator { time = 1, isDestory = destroys })];
+        Component[] hiders =
+        [
+            Place(new TimeToHide { time = 1, isDestory = destroys }),
+            Place(new TimeToHideIEnumerator { time = 1, isDestory = destroys }),
+        ];
         PassAfter(0.9f);
         Assert.All(hiders, hider => Assert.True(hider.IsAwake));
         PassAfter(0.2f);

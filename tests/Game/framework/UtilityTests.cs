@@ -28,7 +28,8 @@ public sealed class UtilityTests
     {
         using var driver = new Driver(scene: null);
         var follower = new SceneObject();
-        new SceneObject { Position = new Vector2(3, 4) }.Attach(new SecondOrderMovement { f = 2, mUpdateMode = mode, mTargetToMove = follower });
+        new SceneObject { Position = new Vector2(3, 4) }
+            .Attach(new SecondOrderMovement { f = 2, mUpdateMode = mode, mTargetToMove = follower });
         driver.Wait(3);
         Assert.InRange(Vector2.Distance(follower.Position, new Vector2(3, 4)), 0, 0.01f);
     }
@@ -41,7 +42,8 @@ public sealed class UtilityTests
         string folder = driver.Stage.Host.DataFolder;
         Logger.WriteLogToText("一", LogKind.Info);
         Logger.WriteLogToText("二", LogKind.Error);
-        Assert.Equal(["01/02/2030 23:59:00: Info: 一", "01/02/2030 23:59:00: Error: 二"], File.ReadAllLines(folder + "/Log_2030-01-02.txt"));
+        Assert.Equal(
+            ["01/02/2030 23:59:00: Info: 一", "01/02/2030 23:59:00: Error: 二"], File.ReadAllLines(folder + "/Log_2030-01-02.txt"));
 
         now = now.AddMinutes(1);
         Logger.WriteLogToText("三", LogKind.Info);

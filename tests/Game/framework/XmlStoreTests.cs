@@ -9,14 +9,17 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
     [Fact]
     public void RecordsAreAppendedUpdatedDeletedAndCleared()
     {
-        TXmlHelper.InsertAll(Table, new Dictionary<int, object> { [1] = new { Name = "甲", Kept = 5 }, [2] = new { Name = "乙" } }, "Id");
+        TXmlHelper.InsertAll(
+            Table, new Dictionary<int, object> { [1] = new { Name = "甲", Kept = 5 }, [2] = new { Name = "乙" } }, "Id");
         TXmlHelper.Append(Table, "3", new { Id = 30, Name = (string?)null }, "Id");
         TXmlHelper.Update(Table, "1", new { Name = "丙" }, "Id");
         TXmlHelper.Update(Table, "9", new { Name = "丁" }, "Id");
         TXmlHelper.Delete(Table, "2", "Id");
 
         Assert.StartsWith("""<?xml version="1.0" encoding="UTF-8" standalone="yes"?>""", File.ReadAllText(Table));
-        Assert.Equal(["""<RECORD Id="1" Name="丙" Kept="5" />""", """<RECORD Id="30" Name="" />"""], Records.Select(record => record.OuterXml));
+        Assert.Equal(
+            ["""<RECORD Id="1" Name="丙" Kept="5" />""", """<RECORD Id="30" Name="" />"""],
+            Records.Select(record => record.OuterXml));
         Assert.True(TXmlHelper.ClearAll(Table));
         Assert.Empty(Records);
     }
@@ -24,7 +27,14 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
     [Fact]
     public void WhatIsStoredIsReadBackByItsGetter()
     {
-        var stored = new { On = true, At = new Vector2(1.5f, -2), Tint = new Color(1, 0.5f, 0), Note = "上\n<下>", Items = new EItem[] { new(3, 5), new(4, 1) } };
+        var stored = new
+        {
+            On = true,
+            At = new Vector2(1.5f, -2),
+            Tint = new Color(1, 0.5f, 0),
+            Note = "上\n<下>",
+            Items = new EItem[] { new(3, 5), new(4, 1) },
+        };
         TXmlHelper.Append(Table, "1", stored, "Id");
         var record = Records.Single();
 
@@ -58,14 +68,15 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
             """);
         List<string> finished = [];
 
-        driver.Stage.Invoke(() => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
+        driver.Stage.Invoke(
+            () => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
         Assert.Empty(finished);
         driver.Await(() => finished.Count > 0);
 
         Assert.Equal(["table"], finished);
         Assert.Equal("乙", Assert.Single(DReadBase<int, Named>.Dict).Value.Name);
         Assert.True(!DReadBase<int, Named>.GetDataById(7));
-        Assert.DoesNotContain("外", TXmlHelper.LoadDocument(Table).DocumentElement!.InnerXml + string.Concat(Records.Select(record => record.OuterXml)));
+        Assert.Equal(2, TXmlHelper.LoadDocument(Table).GetElementsByTagName("RECORD").Count);
     }
 
     private sealed class Named : DObj<int>
@@ -76,6 +87,7 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
 
         public override int GetKey() => id;
 
-        public override void Read(XmlElement element) => (id, Name) = (TXmlHelper.GetInt32(element, "Id"), TXmlHelper.GetString(element, "Name"));
+        public override void Read(XmlElement element) =>
+            (id, Name) = (TXmlHelper.GetInt32(element, "Id"), TXmlHelper.GetString(element, "Name"));
     }
 }

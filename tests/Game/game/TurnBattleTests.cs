@@ -32,7 +32,8 @@ public sealed class TurnBattleTests : StageTest
     {
         var unit = Unit(team: 0);
         var system = Start()._battleSystem;
-        Assert.False(system.AppendUnit(unit) || system.AppendUnit(Unit(team: 5)) || system.AppendTeam(0, []) || system.RemoveTeam(5));
+        Assert.False(
+            system.AppendUnit(unit) || system.AppendUnit(Unit(team: 5)) || system.AppendTeam(0, []) || system.RemoveTeam(5));
         Assert.True(system.RemoveUnit(unit));
 
         driver.Wait(3);

@@ -38,7 +38,12 @@ public sealed class AdBenchTests : StageTest
         Assert.Equal((settings.BenchRewardUnit, settings.AdAppId), (sdk.Units[0].UnitId, sdk.Units[0].UserId));
         Assert.Equal(
             [
-                new AdUnit(settings.BenchInterstitialUnit, 414, 300) { PrefersExpress = true, PrefersExpress2 = true, Video = new(false, true) },
+                new AdUnit(settings.BenchInterstitialUnit, 414, 300)
+                {
+                    PrefersExpress = true,
+                    PrefersExpress2 = true,
+                    Video = new(false, true),
+                },
                 new AdUnit(settings.BenchBannerUnit, 320, 150) { RefreshSeconds = 10 },
             ],
             sdk.Units[1..]);

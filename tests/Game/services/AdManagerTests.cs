@@ -81,7 +81,8 @@ public sealed class AdManagerTests() : StageTest(MainScene.Name)
         string[] lines =
         [
             "expressRewardAd show", "Best RewardVideoAd adnType:net, ecpm:7,  ritID:42", "code : 1--message = a",
-            "play error code:2,errMsg:b", "fillFailMessageInfo:c", "OnAdShowFailed Errcode:3, errMsg:d", "expressRewardAd complete",
+            "play error code:2,errMsg:b", "fillFailMessageInfo:c", "OnAdShowFailed Errcode:3, errMsg:d",
+            "expressRewardAd complete",
         ];
         Assert.Equal(lines.Select(line => Tag + line), Logged);
 

@@ -21,7 +21,8 @@ public sealed class FakeAdSdk : IAdSdk, IAdOptionSource
 
     public void LoadRewardVideo(AdUnit unit, IRewardLoadListener listener) => LoadInterstitial(unit, listener);
 
-    public void ShowRewardVideo(IRewardShowListener listener, int? sceneType = null) => (Showing, SceneType) = (listener, sceneType);
+    public void ShowRewardVideo(IRewardShowListener listener, int? sceneType = null) =>
+        (Showing, SceneType) = (listener, sceneType);
 
     public void LoadInterstitial(AdUnit unit, IAdLoadListener listener)
     {
@@ -31,5 +32,6 @@ public sealed class FakeAdSdk : IAdSdk, IAdOptionSource
 
     public void ShowInterstitial(IAdShowListener listener) => Showing = listener;
 
-    public void LoadBanner(AdUnit unit, IAdLoadListener loadListener, IAdShowListener showListener) => LoadInterstitial(unit, loadListener);
+    public void LoadBanner(AdUnit unit, IAdLoadListener loadListener, IAdShowListener showListener) =>
+        LoadInterstitial(unit, loadListener);
 }

@@ -44,7 +44,8 @@ public sealed class GoodsTests : IDisposable
     {
         list = List($$"""
             {"title": "<color=#ff0000>灯笼</color>", "zk_final_price": 9.50, "shop_title": "灯坊", "seller_id": 2200000000123,
-             "volume": 7, "small_images": 3, "news": [], "pict_url": "{{gateway.Address}}/4", "coupon_share_url": "//example.test/c?a=1"}
+             "volume": 7, "small_images": 3, "news": [],
+             "pict_url": "{{gateway.Address}}/4", "coupon_share_url": "//example.test/c?a=1"}
             """, "null");
         Open();
         driver.Await(() => Rows[0].mGoodImg.Sprite != null);
@@ -156,7 +157,7 @@ public sealed class GoodsTests : IDisposable
     [InlineData("hmac", "6B9FA48778838349B8352BEB30D7E841")]
     [InlineData("other", "A7487E2A39171159150FBBF4A5F4BF25")]
     public void TheSignatureSortsByCodeUnitAndSkipsEmptyValues(string method, string expected) => Assert.Equal(
-        expected, TBKHelper.SignTopRequest(new Dictionary<string, string> { ["b"] = "灯", ["c"] = "", ["a"] = "1", ["Z"] = "2" }, "key", method));
+        expected, TBKHelper.SignTopRequest([new("b", "灯"), new("c", ""), new("a", "1"), new("Z", "2")], "key", method));
 
     private static string List(params string[] goods) =>
         """{"tbk_dg_optimus_material_response": {"result_list": {"map_data": [""" + string.Join(',', goods) + "]}}}";
@@ -180,7 +181,8 @@ public sealed class GoodsTests : IDisposable
             return (200, File.ReadAllBytes(scratch.File("picture.png")));
         }
         var query = HttpUtility.ParseQueryString(target.Split("?&")[1]);
-        string signed = string.Concat(query.AllKeys.Except(["sign"]).Order(StringComparer.Ordinal).Select(key => key + query[key]));
+        string signed =
+            string.Concat(query.AllKeys.Except(["sign"]).Order(StringComparer.Ordinal).Select(key => key + query[key]));
         return query["sign"] == Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(Secret + signed + Secret)))
             ? (200, Encoding.UTF8.GetBytes(list))
             : (403, """{"error_response": {"code": 25, "msg": "Invalid signature"}}"""u8.ToArray());

@@ -4,7 +4,8 @@ public sealed class ServiceSettingsTests() : StageTest(adjust: host =>
     [Fact]
     public void TheEnvironmentBeatsTheFileAndAGatewayNeedsTls()
     {
-        var settings = Read("""{"GOODS_PID": "from the file", "GOODS_APP_KEY": 12345678, "GOODS_GATEWAY": "http://example.test"}""");
+        var settings =
+            Read("""{"GOODS_PID": "from the file", "GOODS_APP_KEY": 12345678, "GOODS_GATEWAY": "http://example.test"}""");
 
         Assert.Equal(("from the environment", "12345678"), (settings.GoodsPid, settings.GoodsAppKey));
         Assert.Null(settings.GoodsGateway);

@@ -39,6 +39,8 @@ public sealed class DecisionTests : StageTest
         var decisions = Enumerable.Range(0, 100).Select(_ => decider.Make()).ToList();
 
         Assert.All(decisions, decision => Assert.Equal(decision.EventMap.GetEvent(decision.Point).name, decision.Result.name));
-        Assert.Equal(["守序中立", "守序善良", "守序邪恶"], decisions.Select(decision => decision.Result.name).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["守序中立", "守序善良", "守序邪恶"],
+            decisions.Select(decision => decision.Result.name).Distinct().Order(StringComparer.Ordinal));
     }
 }

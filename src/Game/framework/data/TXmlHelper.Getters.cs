@@ -32,19 +32,22 @@ public static partial class TXmlHelper
 
     public static List<int>? GetListForParentheses(XmlElement record, string name) => TMath.ToList(GetString(record, name));
 
-    public static List<int> GetListForInt(XmlElement record, string name) => Split(record, name).ConvertAll(TMath.NumberOrZero<int>);
+    public static List<int> GetListForInt(XmlElement record, string name) =>
+        Split(record, name).ConvertAll(TMath.NumberOrZero<int>);
 
-    public static List<float> GetListForFloat(XmlElement record, string name) => Split(record, name).ConvertAll(TMath.NumberOrZero<float>);
+    public static List<float> GetListForFloat(XmlElement record, string name) =>
+        Split(record, name).ConvertAll(TMath.NumberOrZero<float>);
 
     public static List<string> GetListForString(XmlElement record, string name) => Split(record, name);
 
     /// <summary>From <c>(3,5);(4,1)</c>: an item holds a comma itself, so commas cannot part them.</summary>
-    public static List<EItem> GetListForItem(XmlElement record, string name) => Split(record, name, ItemSeparator).ConvertAll(text =>
-    {
-        var item = new EItem();
-        item.Read(text);
-        return item;
-    });
+    public static List<EItem> GetListForItem(XmlElement record, string name) =>
+        Split(record, name, ItemSeparator).ConvertAll(text =>
+        {
+            var item = new EItem();
+            item.Read(text);
+            return item;
+        });
 
     /// <exception cref="FormatException">One of four pieces is not a number.</exception>
     public static Color GetColor(XmlElement record, string name) => Split(record, name) is [var r, var g, var b, var a]
@@ -55,7 +58,8 @@ public static partial class TXmlHelper
     public static T GetEnum<T>(XmlElement record, string name) where T : struct, Enum =>
         GetString(record, name) is { Length: > 0 } text ? Enum.Parse<T>(text) : default;
 
-    private static T Number<T>(XmlElement record, string name) where T : struct, INumber<T> => TMath.NumberOrZero<T>(GetString(record, name));
+    private static T Number<T>(XmlElement record, string name) where T : struct, INumber<T> =>
+        TMath.NumberOrZero<T>(GetString(record, name));
 
     private static float Channel(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

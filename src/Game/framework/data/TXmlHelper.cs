@@ -4,7 +4,7 @@ using System.Reflection;
 using System.Text;
 using System.Xml;
 
-/// <summary>A file of records, each one element whose fields are attributes. Every change loads, edits and replaces the file.</summary>
+/// <summary>A file of records whose fields are attributes. Every change loads, edits and replaces the file.</summary>
 public static partial class TXmlHelper
 {
     public const string ROOTNAME = "RECORDS";
@@ -35,9 +35,11 @@ public static partial class TXmlHelper
 
     public static XmlNodeList GetXmlNodeList(string path) => RootOf(LoadDocument(path)).ChildNodes;
 
-    public static void Append<T>(string path, string key, T obj, string keyName) => Change(path, root => AddRecord(root, key, obj, keyName));
+    public static void Append<T>(string path, string key, T obj, string keyName) =>
+        Change(path, root => AddRecord(root, key, obj, keyName));
 
-    public static void Update<T>(string path, string key, T obj, string keyName) => Change(path, root => Save(Find(root, key, keyName), obj));
+    public static void Update<T>(string path, string key, T obj, string keyName) =>
+        Change(path, root => Save(Find(root, key, keyName), obj));
 
     public static void Delete(string path, string key, string keyName) => Change(path, root =>
     {
@@ -92,10 +94,12 @@ public static partial class TXmlHelper
 
     private static string Join(params object?[] values) => string.Join(',', values.Select(TextOf));
 
-    private static XmlElement RootOf(XmlDocument document) => document[ROOTNAME] ?? throw new XmlException($"The root is not {ROOTNAME}.");
+    private static XmlElement RootOf(XmlDocument document) =>
+        document[ROOTNAME] ?? throw new XmlException($"The root is not {ROOTNAME}.");
 
     private static XmlElement? Find(XmlElement root, string key, string keyName) =>
-        root.ChildNodes.OfType<XmlElement>().FirstOrDefault(record => record.Name == ELEMNAME && record.GetAttribute(keyName) == key);
+        root.ChildNodes.OfType<XmlElement>()
+            .FirstOrDefault(record => record.Name == ELEMNAME && record.GetAttribute(keyName) == key);
 
     private static void AddRecord<T>(XmlElement root, string key, T obj, string keyName)
     {

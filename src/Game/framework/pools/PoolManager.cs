@@ -94,7 +94,8 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     private void MakeCopies(string key, int count)
     {
-        var template = templates.GetValueOrDefault(key) ?? throw new InvalidOperationException($"The template {key} is not loaded.");
+        var template =
+            templates.GetValueOrDefault(key) ?? throw new InvalidOperationException($"The template {key} is not loaded.");
         for (int i = 0; i < count; i++)
         {
             var copy = template();

@@ -23,7 +23,8 @@ public static class TurnBattleScene
     {
         var color = unit.Team == 0 ? Palette.Mana : Palette.Danger;
         var pips = new Row(16) { Anchor = Anchor.Right, Width = 400 };
-        var card = new Card { new Label($"{unit.Name}（{unit.Team + 1} 队）", Styles.Strong), pips }.Skinned(Skins.Tinted(color), 24);
+        var card =
+            new Card { new Label($"{unit.Name}（{unit.Team + 1} 队）", Styles.Strong), pips }.Skinned(Skins.Tinted(color), 24);
         card.Attach(new PlayerBattleController
         {
             mTeamIdentity = unit.Team,

@@ -27,6 +27,7 @@ public sealed partial class SimulationBattlePanel
         new Label("剩余次数", Styles.Quiet),
         number,
         (topUp = new Button("补充次数", AddNumber)),
+        new Button($"看短片 +{AdRequests.TriesPerVideo}", () => AdManager.Instance.LoadNormalRewardAdV()),
     };
 
     private Sheet Creator() => new("创建轮回者", () => playerCreatePanel.Active = false)

@@ -1,4 +1,4 @@
-/// <summary>The gate before the game: consent, login, then the play-time service's word on whether this player may play.</summary>
+/// <summary>The gate before the game: consent, login, then the play-time service's verdict.</summary>
 public sealed class TapLoginManager : Component
 {
     private static readonly string[] Permissions =
@@ -11,7 +11,8 @@ public sealed class TapLoginManager : Component
     public required bool IsNeedAndroid;
     public required SceneObject maskPanel;
     public required SceneObject cantJoin;
-    public readonly PlayTimeConfig antiConfig = new() { gameId = ServiceSettings.Instance.AccountClientId, showSwitchAccount = false };
+    public readonly PlayTimeConfig antiConfig =
+        new() { gameId = ServiceSettings.Instance.AccountClientId, showSwitchAccount = false };
     public Action<int, string> callback = (code, message) => Log.Info($"code: {code} error Message: {message}");
     public required SceneObject privacyPanel;
 
@@ -30,7 +31,8 @@ public sealed class TapLoginManager : Component
     public void PlatformSdkInit()
     {
         var settings = ServiceSettings.Instance;
-        sdk.Init(new AccountConfig(settings.AccountClientId, settings.AccountClientToken, settings.AccountServer, AccountRegion.MainlandChina));
+        sdk.Init(new AccountConfig(
+            settings.AccountClientId, settings.AccountClientToken, settings.AccountServer, AccountRegion.MainlandChina));
         callback += TapLoginCallback;
         playTime.Init(antiConfig, callback);
         playTime.Config.gameId = settings.AccountClientId;

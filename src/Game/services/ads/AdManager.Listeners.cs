@@ -2,7 +2,8 @@ public sealed partial class AdManager
 {
     public sealed class RewardVideoAdListener : IRewardLoadListener
     {
-        public void OnError(int code, string message) => Notify($"OnRewardVideoAdLoadError-- code : {code}--message : {message}", 2);
+        public void OnError(int code, string message) =>
+            Notify($"OnRewardVideoAdLoadError-- code : {code}--message : {message}", 2);
 
         public void OnLoaded() => Notify("OnRewardVideoAdLoad", 1);
 

@@ -20,7 +20,8 @@ public sealed partial class AdManager : Singleton<AdManager>
     public void LoadRewardAd(string unitID, bool getExpress)
     {
         mAdManager ??= sdk.GetAdManager();
-        sdk.LoadRewardVideo(mAdManager.RewardUnit(unitID, ServiceSettings.Instance.AdUserId, getExpress), new RewardVideoAdListener());
+        sdk.LoadRewardVideo(
+            mAdManager.RewardUnit(unitID, ServiceSettings.Instance.AdUserId, getExpress), new RewardVideoAdListener());
     }
 
     public void ShowRewardAd()

@@ -9,7 +9,7 @@ public static class AdRequests
     public static void InitForGame(this IAdSdk sdk) => sdk.Init(
         ServiceSettings.Instance.AdAppId, ServiceSettings.Instance.AdAppName, new AdSdkConfig(Logs: true, UsesTextureView: true));
 
-    public static AdUnit RewardUnit(this IAdOptionSource options, string unitId, string userId, bool express) => new(unitId, 1080, 1920)
+    public static AdUnit RewardUnit(this IAdOptionSource options, string id, string userId, bool express) => new(id, 1080, 1920)
     {
         RewardName = "竞技场次数",
         RewardAmount = TriesPerVideo,

@@ -4,14 +4,16 @@ using TBK;
 public sealed class TBKDataSource(string body) : IRowData
 {
     public readonly string rawString = body;
-    public readonly Map_Data?[]? map_Datas = TBKHelper.GetTBKObject(body)?.tbk_dg_optimus_material_response?.result_list?.map_data;
+    public readonly Map_Data?[]? map_Datas =
+        TBKHelper.GetTBKObject(body)?.tbk_dg_optimus_material_response?.result_list?.map_data;
 
     public int Count => map_Datas?.Length ?? 0;
 
     public void ProvideData(Widget row, int index)
     {
         if (map_Datas != null && index < map_Datas.Length)
-            row.Tree().Select(part => part.Get<TBKPanelListItem>()).FirstOrDefault(item => item != null)?.SetData(map_Datas[index]);
+            row.Tree().Select(part => part.Get<TBKPanelListItem>()).FirstOrDefault(item => item != null)
+                ?.SetData(map_Datas[index]);
     }
 
     public void PrintData()

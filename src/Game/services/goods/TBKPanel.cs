@@ -21,7 +21,8 @@ public sealed partial class TBKPanel : BaseWindow
     private void Show(TBKDataSource goods)
     {
         var list = mLoopVerticalScrollRect;
-        (list.RowData, list.RowSource, list.TotalCount) = (goods, new TBKTemplateSource(mElementTemplate, list.Content), goods.Count);
+        list.RowSource = new TBKTemplateSource(mElementTemplate, list.Content);
+        (list.RowData, list.TotalCount) = (goods, goods.Count);
         list.Refill();
         mLoading.Active = false;
         whenEmpty.Active = goods.Count == 0;

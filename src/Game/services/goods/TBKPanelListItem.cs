@@ -4,7 +4,8 @@ using TBK;
 public sealed class TBKPanelListItem : View
 {
     public readonly Image mGoodImg = new(null, 224) { Covers = true, Skin = Skins.Well };
-    public readonly Label mTitleText = new("", Styles.Strong with { Size = 32 }) { MaxLines = 2, Grow = 1, Anchor = Anchor.AcrossTop };
+    public readonly Label mTitleText =
+        new("", Styles.Strong with { Size = 32 }) { MaxLines = 2, Grow = 1, Anchor = Anchor.AcrossTop };
     public readonly Label mPriceText = new("", Styles.Heading) { MaxLines = 1, Grow = 1 };
     public readonly Label mShopNameText = new("", Styles.Small) { MaxLines = 1 };
     public readonly Button mCopyLinkBtn = new("领券", null) { MinWidth = 160 };
@@ -28,7 +29,8 @@ public sealed class TBKPanelListItem : View
             return;
         }
         Run(DownloadImageAndShow());
-        (mTitleText.Text, mPriceText.Text, mShopNameText.Text) = (goods.title ?? "", goods.zk_final_price ?? "", goods.shop_title ?? "");
+        (mTitleText.Text, mPriceText.Text, mShopNameText.Text) =
+            (goods.title ?? "", goods.zk_final_price ?? "", goods.shop_title ?? "");
     }
 
     public void SetNull() => (mTitleText.Text, mPriceText.Text, mShopNameText.Text) = ("无法获取商品信息", "?", "无法获取店铺信息");
@@ -49,10 +51,11 @@ public sealed class TBKPanelListItem : View
         var download = WebRequest.Get(WebAddress.Parse(goods.pict_url), ServiceSettings.Instance.RequestTimeout);
         yield return Wait.Until(() => download.IsCompleted);
         var response = download.Result;
+        string result = response.Failure ?? (response.IsSuccess ? "NotAPicture" : "Refused");
         if (response.IsSuccess && Sprite.Decode(goods.title ?? "", response.Body) is { } picture)
             mGoodImg.Sprite = picture;
         else
-            Log.Warning($"商品 {goods.title} 的图片下载失败:{response.Status} {response.Failure ?? (response.IsSuccess ? "NotAPicture" : "Refused")}");
+            Log.Warning($"商品 {goods.title} 的图片下载失败:{response.Status} {result}");
     }
 
     protected override Widget Build() => new Card

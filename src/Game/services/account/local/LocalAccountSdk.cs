@@ -20,10 +20,11 @@ public sealed class LocalAccountSdk(Widget layer) : IAccountSdk
     private Task<AccountUser> Ask()
     {
         var answer = new TaskCompletionSource<AccountUser>();
+        var cancelled = new AccountException(AccountException.Cancelled, "玩家取消了登录");
         var card = new Sheet("登录").With(sheet => sheet.Mask.Skin = null);
         card.Add(new Label("以本地玩家的身份登船。下次启动时，渡口还会认得你。", Styles.Body));
         card.Add(new StandInNote("账号只记在这台电脑上，不联网"));
-        card.Add(new Button("取消", () => Finish(() => answer.SetException(new AccountException(AccountException.Cancelled, "玩家取消了登录")))));
+        card.Add(new Button("取消", () => Finish(() => answer.SetException(cancelled))));
         card.Add(new Button("以本地玩家登录", () => Finish(() => answer.SetResult(user ??= Register())), ButtonKind.Main));
         layer.Add(card);
         return answer.Task;

@@ -36,7 +36,8 @@ public sealed partial class AdSdkTestManager
         }
     }
 
-    private sealed class RewardListener(AdSdkTestManager bench) : Listener(bench, "RewardVideo"), IRewardLoadListener, IRewardShowListener
+    private sealed class RewardListener(AdSdkTestManager bench)
+        : Listener(bench, "RewardVideo"), IRewardLoadListener, IRewardShowListener
     {
         public void OnCached()
         {

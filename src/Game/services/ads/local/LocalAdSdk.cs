@@ -65,12 +65,13 @@ public sealed class LocalAdSdk : Component, IAdSdk, IAdOptionSource
         Show(fullScreen = new InterstitialCard(listener), listener);
     }
 
-    public void LoadBanner(AdUnit unit, IAdLoadListener loadListener, IAdShowListener showListener) => Run(Load(loadListener, () =>
-    {
-        banner?.Root.Destroy();
-        loadListener.OnLoaded();
-        Show(banner = new BannerCard(unit.RefreshSeconds, showListener), showListener);
-    }));
+    public void LoadBanner(AdUnit unit, IAdLoadListener loadListener, IAdShowListener showListener) =>
+        Run(Load(loadListener, () =>
+        {
+            banner?.Root.Destroy();
+            loadListener.OnLoaded();
+            Show(banner = new BannerCard(unit.RefreshSeconds, showListener), showListener);
+        }));
 
     private static void Show(View card, IAdShowListener listener)
     {

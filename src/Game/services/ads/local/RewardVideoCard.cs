@@ -9,7 +9,8 @@ public sealed class RewardVideoCard(RewardDetails reward, IRewardShowListener li
 
     protected override Widget Build() => new Sheet("渡口小憩")
     {
-        new Widget { picture }.Sized(height: 720).Skinned(Skins.Well).With(frame => (frame.Clips, frame.OnClick) = (true, listener.OnClicked)),
+        new Widget { picture }.Sized(height: 720).Skinned(Skins.Well)
+            .With(frame => (frame.Clips, frame.OnClick) = (true, listener.OnClicked)),
         progress,
         countdown,
         new StandInNote("不联网，也没有真正的广告"),
