@@ -10,6 +10,7 @@ public sealed partial class Tour(string folder, int width, int height)
     {
         ["login"] = Login,
         ["shell"] = Shell,
+        ["saving"] = Saving,
         ["ads"] = Ads,
         ["goods"] = Goods,
         ["prototypes"] = Prototypes,

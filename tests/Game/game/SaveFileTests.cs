@@ -42,7 +42,7 @@ public sealed partial class SaveFileTests : IDisposable
         (Squad[1].immortalProbabilityFailAdd, Squad[1].immortalSupperProbabilityAddPoint, Squad[1].round) = (1.5f, 0.25f, 7);
         Squad.ForEach(player => player.UpdateAllAttribute());
         var before = Squad.ConvertAll(Portrait);
-        UnitManager.Instance.GameSave();
+        driver.Click("保存");
         Assert.True(driver.Sees("保存成功"));
         // The pictures inside a saved world are not restored.
         string written = Saved.Replace(":{}", ":null");

@@ -113,6 +113,14 @@ public sealed class ShoppingTests : IDisposable
         Assert.EndsWith("130点修为进度", Assert.Single(Shop(cultivator, 200, 1)).introduce);
     }
 
+    [Fact]
+    public void TheTestPanelsPointsAreSpentAtOnce()
+    {
+        driver.StartGame().Click("测试");
+        driver.Click("每人 2500 奖励点和 1 个 C 级支线剧情");
+        Assert.Equal(("武人", "炼气"), (native.lineage.m_name, cultivator.immortal!.m_name));
+    }
+
     private static List<StoryData> Shop(Player player, int BP, int SP)
     {
         player.story.Add(new WorldStory());

@@ -1,7 +1,7 @@
 /// <summary>The main menu, open between worlds. Every screen that no code opens is reached from here.</summary>
 public sealed partial class MainPanel : BaseWindow
 {
-    public void Save() => Log.Info("保存");
+    public void Save() => UnitManager.Instance.GameSave();
 
     public void OpenCeshiPanel(bool isOn) => (ceshiPanel.Active, ceshiButton.Active) = (isOn, !isOn);
 
@@ -12,5 +12,6 @@ public sealed partial class MainPanel : BaseWindow
     private static void GivePoints(int bp, int sp)
     {
         UnitManager.Instance.players.ForEach(player => player.GetPoint(bp, sp));
+        UnitManager.Instance.StartShopping();
     }
 }

@@ -22,6 +22,7 @@ public sealed class WorldEndPanel : BaseWindow
 
     public void Enter()
     {
+        UnitManager.Instance.StartShopping();
         Close();
     }
 
