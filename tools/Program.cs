@@ -4,15 +4,23 @@ var commands = new Dictionary<string, Func<Options, int>>
 {
     ["check"] = CheckCommand.Run,
     ["play"] = PlayCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
+    ["kill"] = KillCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
 };
 
+// What the commands above run in processes of their own.
+var probes = new Dictionary<string, Func<Options, int>>
+{
+    [StartBench.ProbeCommand] = StartBench.Probe,
+    [MemoryBench.ProbeCommand] = MemoryBench.Probe,
+    [KillCommand.VictimCommand] = KillCommand.SaveForever,
+};
+
 try
 {
-    if (args is [StartBench.ProbeCommand, ..])
-        return StartBench.Probe(new Options(args[1..]));
-    if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
+    if (args.Length == 0 || !(commands.TryGetValue(args[0], out var command) || probes.TryGetValue(args[0], out command)))
         throw new UsageException($"usage: dev.sh {string.Join('|', commands.Keys)} [options]");
     return command(new Options(args[1..]));
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Worldferry.Desktop;
 
 /// <summary>The default audio device. It pulls from the mixer on its own thread, so slow frames go unheard.</summary>
-internal sealed unsafe class Speakers : IAudioOutput
+public sealed unsafe class Speakers : IAudioOutput
 {
     private const int ChunkSamples = 2048;
 

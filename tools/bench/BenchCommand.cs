@@ -11,6 +11,7 @@ public static class BenchCommand
         ["idle"] = IdleBench.Measure,
         ["play"] = PlayBench.Measure,
         ["save"] = SaveBench.Measure,
+        ["memory"] = MemoryBench.Measure,
     };
 
     public static int Run(Options options)

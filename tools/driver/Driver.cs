@@ -35,6 +35,7 @@ public sealed partial class Driver : IDisposable
     public Input Input { get; } = new();
     public List<LogLine> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
+    public Action? AfterStep { get; set; }
 
     /// <summary>Waits for the title window and starts a new game, or loads the saved one.</summary>
     public Driver StartGame(bool load = false)
@@ -50,6 +51,7 @@ public sealed partial class Driver : IDisposable
         {
             Stage.Step(FrameSeconds, Input);
             ThrowIfFailed();
+            AfterStep?.Invoke();
         }
     }
 

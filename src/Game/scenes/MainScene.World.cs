@@ -24,7 +24,7 @@ public static partial class MainScene
         marker.Attach(new SpriteRenderer
         {
             Sprite = Art.Get("map/marker"),
-            Pivot = new Vector2(0.95f, 1),
+            Pivot = new Vector2(0.5f, 0.95f),
             Layer = Depth.Numbers,
             Views = SeenBy.WorldMap,
         });

@@ -24,6 +24,7 @@ public sealed class WorldEndPanel : BaseWindow
     {
         UnitManager.Instance.StartShopping();
         Close();
+        UnitManager.Instance.StartShopping();
     }
 
     protected override Widget Build() =>
