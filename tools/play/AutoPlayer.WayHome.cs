@@ -5,7 +5,7 @@ public sealed partial class AutoPlayer
     private const int MostStepsBack = 200;
 
     /// <summary>The controls that lead out of whatever is on screen.</summary>
-    private static readonly string[] WaysOut = ["options", "跳过，不领奖励", "返回", "结束战斗", CloseButton.Id];
+    private static readonly string[] WaysOut = ["options", "跳过，不领奖励", "返回", "结束战斗", CloseButton.Id, "◀"];
 
     /// <summary>Gets from any state to the bare main menu, playing out a world if one is running.</summary>
     public void ReturnToMainMenu()
@@ -33,11 +33,10 @@ public sealed partial class AutoPlayer
     {
         if (UnitManager.Instance.isFight)
         {
-            if (!driver.TryClick("解散") && driver.TryClick("收放"))
-                return;
+            driver.TryClick("解散");
             SitOutFight();
         }
-        else if (Enum.GetValues<EWindowId>().Where(driver.IsOpen).All(IsPartOfTheStory) && (!WorldManager.Instance.AwaitsChoice || CanReachEventList()))
+        else if (Enum.GetValues<EWindowId>().Where(driver.IsOpen).All(IsPartOfTheStory))
         {
             PlayOut([]);
         }
@@ -50,6 +49,4 @@ public sealed partial class AutoPlayer
     private static bool IsPartOfTheStory(EWindowId id) =>
         id is EWindowId.MainWorldPanel or EWindowId.EventLocationSelectPanel or EWindowId.EventSelectPanel
         || Confirmations.Any(confirmation => confirmation.Window == id);
-
-    private bool CanReachEventList() => driver.TryClick("事件") ? driver.TryClick(CloseButton.Id) : !driver.TryClick("收放");
 }

@@ -24,7 +24,8 @@ public sealed class Canvas : Widget
     public Widget? WidgetAt(Vector2 point)
     {
         UpdateLayout();
-        return HitTest(point);
+        // What has slid off the canvas is not in the bars beside it either.
+        return Area.Contains(point) ? HitTest(point) : null;
     }
 
     internal void Paint(Painter painter)
