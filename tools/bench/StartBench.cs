@@ -57,10 +57,8 @@ public static class StartBench
     private static double TimeProbe(string kind)
     {
         using var data = new TemporaryFolder();
-        string[] arguments = [typeof(StartBench).Assembly.Location, ProbeCommand, kind, "--data-dir", data.Path];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var clock = Stopwatch.StartNew();
-        using var probe = Process.Start(start)!;
+        using var probe = ChildProcess.Start(ProbeCommand, kind, "--data-dir", data.Path);
         var complaints = probe.StandardError.ReadToEndAsync();
         string? answer = probe.StandardOutput.ReadLine();
         double milliseconds = clock.Elapsed.TotalMilliseconds;
