@@ -106,6 +106,22 @@ public sealed partial class SaveFileTests
         }
     }
 
+    [Fact]
+    public void OddTextsAndEndlessStoriesCanBeDrawn()
+    {
+        var data = Saves.gameSaves[0].dataPlayers[0];
+        data.m_name = data.story[0].datas[0].introduce = "\ud800\0\n<color=#</color>" + new string('长', 1_000_000);
+        data.story[1].datas = [.. Enumerable.Repeat(new StoryData("又一天"), 100_000)];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+        ShowEverythingAbout(Squad[0]);
+        driver.Window<StoryPanel>().SelectNode(0);
+        driver.Screenshot(folder.File("story.png"));
+
+        Assert.InRange(Squad[0].m_name.Length + Squad[0].story[1].datas.Count, 1, 10_000);
+    }
+
     /// <summary>A setter for each value of a document, leaving out the inside of worlds' events, which nothing shows.</summary>
     private static IEnumerable<Action<JsonNode>> Places(JsonNode? node) => node switch
     {

@@ -8,6 +8,8 @@ internal sealed partial class SaveRepair
         foreach (var block in Unseen(data.story, Story))
         {
             block.datas ??= Replaced<List<StoryData>>(Story, []);
+            if (block.datas.Count > MostEntriesInBlock)
+                block.datas = Replaced(Story, block.datas[^MostEntriesInBlock..]);
             block.world?.m_name = Text(block.world.m_name, LongestName, Story);
             foreach (var entry in Unseen(block.datas, Story))
                 Repair(entry);

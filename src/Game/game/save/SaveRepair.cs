@@ -5,7 +5,8 @@
 internal sealed partial class SaveRepair
 {
     // Far beyond anything a game reaches, and far below what would overflow an attribute or stall a screen.
-    private const int MostCharacters = 500, MostSkills = 5000, LargestAttribute = 100_000, LongestName = 200, LongestText = 5000;
+    private const int MostCharacters = 500, MostSkills = 5000, MostEntriesInBlock = 2000;
+    private const int LargestAttribute = 100_000, LongestName = 200, LongestText = 5000;
     private const int StartingPoint = 4;
 
     private readonly SOManager records = SOManager.Instance;
@@ -22,10 +23,11 @@ internal sealed partial class SaveRepair
     /// <summary>False when the slots are past repair.</summary>
     public bool TryRepair(List<PlayerSaveData> slots)
     {
+        int characters = 0;
         foreach (var slot in Unseen(slots, "存档槽位"))
         {
             slot.dataPlayers ??= Replaced<List<PlayerData>>("角色列表", []);
-            if (slot.dataPlayers.Count > MostCharacters)
+            if ((characters += slot.dataPlayers.Count) > MostCharacters)
                 return false;
             foreach (var data in Unseen(slot.dataPlayers, "角色"))
                 Repair(data);

@@ -22,7 +22,6 @@ public sealed class WorldEndPanel : BaseWindow
 
     public void Enter()
     {
-        UnitManager.Instance.StartShopping();
         Close();
         UnitManager.Instance.StartShopping();
     }
