@@ -19,6 +19,9 @@ public sealed partial class Tour(string folder, int width, int height)
         ["crowd"] = () => Worlds(squadSize: 13, variant: "crowd"),
         ["every-world"] = EveryWorld,
         ["art"] = ContactSheets,
+        ["catalogue"] = CatalogueAndTalents,
+        ["characters"] = Characters,
+        ["simulator"] = Simulator,
     };
 
     public void Walk(string? only = null)

@@ -7,10 +7,10 @@ public sealed class PointGauges(float fullBar)
     public readonly Label[] pointText = [.. Colors.Select(color => new Label("", Styles.Caption.In(color.Lighter(0.45f))))];
     public readonly Bar[] pointImage = [.. Colors.Select(color => new Bar(color, 16))];
 
-    /// <param name="brief">Shortens the names to their first word.</param>
+    /// <param name="brief">For gauges side by side: short names, each with its number close behind.</param>
     public IEnumerable<Widget> Gauges(bool brief = false) => Enum.GetNames<PointName>().Select((name, i) => new Column
     {
-        new Row { new Label(brief ? name[..2] : name, Styles.Small) { Grow = 1 }, pointText[i] },
+        new Row(8) { new Label(brief ? name[..2] : name, Styles.Small) { Grow = brief ? 0 : 1 }, pointText[i] },
         pointImage[i],
     });
 

@@ -11,9 +11,6 @@ public sealed class EndSimulationPanel : BaseWindow
         Close();
     }
 
-    protected override Widget Build() => new Widget
-    {
-        new Label("模拟战", Styles.Heading).Skinned(Skins.Glass, new Edges(48, 16)).At(Anchor.Top, Sheet.PageMargin),
-        new Button("结束战斗", EndSimulation, ButtonKind.Main) { Width = 400 }.At(Anchor.Bottom, 64),
-    };
+    protected override Widget Build() =>
+        new Widget { new Button("结束战斗", EndSimulation, ButtonKind.Main) { Width = 400 }.At(Anchor.Bottom, 64) };
 }

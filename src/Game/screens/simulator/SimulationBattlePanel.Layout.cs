@@ -1,5 +1,7 @@
 public sealed partial class SimulationBattlePanel
 {
+    private const float CreatorTop = 232;
+
     public readonly BattleTeamPanel[] teams = [new(team: 1), new(team: 2)];
     public readonly Label number = new("", Styles.Heading) { Grow = 1 };
     public readonly LineageNode lineageNode = new();
@@ -30,7 +32,8 @@ public sealed partial class SimulationBattlePanel
         new Button($"看短片 +{AdRequests.TriesPerVideo}", () => AdManager.Instance.LoadNormalRewardAdV()),
     };
 
-    private Sheet Creator() => new("创建轮回者", () => playerCreatePanel.Active = false)
+    // It hangs from the top, so that the toggles stay under the pointer when the other kind makes it taller.
+    private Sheet Creator() => new Sheet("创建轮回者", () => playerCreatePanel.Active = false)
     {
         Toggle.OneOf(selectLineageType = TypeChoice(PlayerType.原生), selectImmortalType = TypeChoice(PlayerType.修真)),
         (lineageType = Choice("血统", lineageNode, SelectLineage)),
@@ -42,7 +45,7 @@ public sealed partial class SimulationBattlePanel
         Choice("基因锁", geneLockNode, SelectGenelock),
         new Field("装备") { new Grid(equipmentNodes.Length, 16) { equipmentNodes.Select(Slot) } },
         new Button("加入队伍", AddPlayerToTeam, ButtonKind.Main),
-    };
+    }.With(sheet => sheet.Panel.At(Anchor.AcrossTop, sheet.Panel.Margin with { Top = CreatorTop }));
 
     private Toggle TypeChoice(PlayerType type) => new($"{type}", isOn: type == PlayerType.原生, onChange: isOn =>
     {

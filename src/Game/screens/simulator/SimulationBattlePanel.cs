@@ -4,6 +4,8 @@
 /// </summary>
 public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Window, WindowCloseType.Hide)
 {
+    private const int HomeGround = 0;
+    private const int ArenaGround = 1;
     private const int MostTriesForTopUp = 1;
     private const int TopUpTries = 2;
     private const float NoticeSeconds = 1;
@@ -39,6 +41,7 @@ public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Wind
         UIManager.Instance.CloseWindow(EWindowId.MainPanel);
         UIManager.Instance.OpenWindow(EWindowId.EndSimulationPanel);
         UnitManager.Instance.playersTransform.Active = false;
+        WorldManager.Instance.SetGrid(ArenaGround);
         UnitManager.Instance.isFight = true;
     }
 
@@ -52,6 +55,7 @@ public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Wind
         }
         HidePlayer();
         UnitManager.Instance.playersTransform.Active = true;
+        WorldManager.Instance.SetGrid(HomeGround);
         UIManager.Instance.OpenWindow(EWindowId.MainPanel);
     }
 

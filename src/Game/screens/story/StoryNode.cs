@@ -7,6 +7,7 @@ public sealed class StoryNode : View
     public readonly EquipmentNode lastEquipmentNode = new(), nowEquipmentNode = new();
     public readonly GeneLockNode lockNode = new();
     public readonly LineageNode lineageNode = new();
+    public readonly ReadyFightNode fightNode = new();
     public readonly ImmortalBreakthroughNode immortalBreakthroughNode = new();
 
     public void Init(StoryData data)
@@ -18,13 +19,14 @@ public sealed class StoryNode : View
         (jiantou.Active, equipments.Active) = (lastEquipmentNode.Active, nowEquipmentNode.Active);
         Show(lockNode, data.geneLock, position => lockNode.Init(PlayerInfoManager.Instance.initGeneLock[position]));
         Show(lineageNode, data.lineage, id => lineageNode.Init(records.lineages[id]));
+        Show(fightNode, data.enemy, id => fightNode.Init(records.enemys[id], EnemyNodeTeam.敌人));
         Show(immortalBreakthroughNode, data.immortalBreakthrough, id => immortalBreakthroughNode.Init(records.IntToimmortalBreakthrough[id]));
     }
 
     protected override Widget Build()
     {
         equipments.Add([lastEquipmentNode.Root, jiantou, nowEquipmentNode.Root]);
-        return new TimelineEntry { intro, equipments, lockNode, lineageNode, immortalBreakthroughNode };
+        return new TimelineEntry { intro, equipments, lockNode, lineageNode, fightNode, immortalBreakthroughNode };
     }
 
     private static void Show(View node, int number, Action<int> fill)

@@ -1,6 +1,6 @@
 public sealed partial class StoryPanel
 {
-    private const float BannerHeight = 320;
+    private const float BannerHeight = 360;
 
     private static readonly Skin selectSprite = Skins.Tinted(Palette.Gold), unSelectSprite = Skins.Raised;
 
@@ -8,14 +8,16 @@ public sealed partial class StoryPanel
     public readonly Label[] topText = new Label[TabCount];
     private readonly ScrollList nodeParent = new("这段日子平平淡淡，没有留下什么。", gap: 0);
     private readonly Portrait banner = new() { Height = BannerHeight };
-    private readonly Label chapter = new("", Styles.Title.In(Palette.Text).Outlined()) { MaxLines = 1 };
-    private readonly Label teller = new("", Styles.Strong.In(Palette.Gold).Outlined()) { MaxLines = 1 };
+    private readonly Label chapter = new("", Styles.Title.In(Palette.Text)) { MaxLines = 1 };
+    private readonly Label teller = new("", Styles.Strong.In(Palette.Gold)) { MaxLines = 1 };
     private Button lastButton = null!, nextButton = null!;
 
     protected override Widget Build()
     {
+        banner.Backdrop.Tint = Color.Hex(0x9096B0);
         banner.Figure.Sized(width: BannerHeight).At(Anchor.Fill with { X = Align.Start }, new Edges(16, 0));
-        banner.Add(new Column { teller, chapter }.At(Anchor.AcrossBottom, new Edges(BannerHeight + 40, 0, 32, 24)));
+        banner.Add(new Column { teller, chapter }
+            .Skinned(Skins.Glass, new Edges(32, 16)).At(Anchor.BottomRight, new Edges(BannerHeight + 40, 0, 24, 24)));
         return new Sheet("生平", Close, tall: true)
         {
             new Row(8)

@@ -1,0 +1,88 @@
+public sealed class CatalogueTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+
+    private IllustratedPanel List => driver.Window<IllustratedPanel>();
+    private List<IllustratedNode> Rows => [.. driver.Views<IllustratedNode>().OrderBy(row => row.id)];
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("血统", 1, "武人", "D", EWindowId.LineageInfoPanel)]
+    [InlineData("修真功法", 0, "剑诀", "剑修", EWindowId.ImmortalGongfaInfoPanel)]
+    [InlineData("修真突破", 1, "蒲团", "炼气", EWindowId.ImmortalBreakthroughInfoNodePanel)]
+    [InlineData("装备", 1, "铁剑", "C", EWindowId.EquipmentInfoPanel)]
+    [InlineData("技能", 2, "火球", "D", EWindowId.SkillInfoPanel)]
+    [InlineData("敌人", 1, "山贼", "E", EWindowId.EnemyInfoPanel)]
+    [InlineData("基因锁", 1, "一阶", "", EWindowId.GeneLockPanel)]
+    public void ARowShowsItsRecordAndOpensItsPopup(string category, int row, string name, string other, EWindowId popup)
+    {
+        driver.Click("图鉴");
+        driver.Click(category);
+        Assert.Equal((category, name, other), (List.currentName.Text, Rows[row].m_name.Text, Rows[row].other.Text));
+
+        driver.Click(Rows[row]);
+        Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+    }
+
+    [Fact]
+    public void AsAPickerItHandsOverTheRowAndCloses()
+    {
+        List<int> chosen = [];
+        IllustratedPanel.Pick(IllustratedSelect.装备, chosen.Add);
+        driver.Click("布衣");
+
+        Assert.Equal([2], chosen);
+        Assert.False(driver.IsOpen(EWindowId.IllustratedPanel) || driver.IsOpen(EWindowId.EquipmentInfoPanel));
+    }
+
+    [Fact]
+    public void TenThousandRowsCostOnlyThoseInViewAndARefillKeepsThePlaceAsFarAsItReaches()
+    {
+        SOManager.Instance.initSkill = [.. Enumerable.Range(0, 10_000).Select(i => new Skill { m_name = $"技{i}" })];
+        Show(IllustratedSelect.技能);
+        for (int turn = 0; turn < 50; turn++)
+            driver.Wheel(Canvas.Extent / 2, -301);
+        Assert.Equal("技9999", Rows[^1].m_name.Text);
+        Assert.InRange(List.Root.Tree().Count(part => part.Get<IllustratedNode>() != null), 8, 20);
+
+        Show(IllustratedSelect.血统);
+        Assert.Equal("狐仙", Rows[^1].m_name.Text);
+        Assert.Equal(1, List.scroll.Progress.Y);
+
+        List.scroll.Offset = new Vector2(0, 500);
+        Show(IllustratedSelect.技能);
+        Assert.Equal(500, List.scroll.Offset.Y);
+
+        Show(IllustratedSelect.敌人);
+        Assert.Equal(["木桩", "山贼"], Rows.Select(row => row.m_name.Text));
+        Assert.Equal(0, List.scroll.Offset.Y);
+
+        Show(IllustratedSelect.修真等级);
+        Assert.Empty(Rows);
+        Assert.True(driver.Sees("空白"));
+    }
+
+    [Fact]
+    public void AReusedRowOrNodeForgetsTheRecordItHeld()
+    {
+        SOManager.Instance.enemys[1] = new EnemyInfo { id = 1, m_name = "无影" };
+        var row = new IllustratedNode();
+        row.Init(IllustratedSelect.敌人, IllustratedFor.展示, 0);
+        row.Init(IllustratedSelect.敌人, IllustratedFor.展示, 1);
+        Assert.Null(row.image.Sprite);
+
+        GeneLockPanel.Open(Fixture.Get<GeneLock>("未开"));
+        var popup = driver.Window<GeneLockPanel>();
+        driver.Click(popup.geneLockNode);
+        Assert.Equal(("一阶", "重击\nD", "无"), (popup.m_name.Text, popup.skillNode.skillText.Text, popup.geneLockNode.geneLockText.Text));
+
+        GeneLockPanel.Open(Fixture.Get<GeneLock>("未开"));
+        driver.Click(popup.skillNode);
+        Assert.Equal("无", popup.skillNode.skillText.Text);
+        Assert.False(driver.IsOpen(EWindowId.SkillInfoPanel));
+    }
+
+    private static void Show(IllustratedSelect category) =>
+        UIManager.Open<IllustratedPanel>(panel => panel.Init(category, IllustratedFor.展示, null));
+}

@@ -1,0 +1,60 @@
+public sealed class RosterTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+
+    private static UnitManager Squad => UnitManager.Instance;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AnExileTakesEffectOnlyWhenConfirmed()
+    {
+        var second = Squad.players[1];
+        driver.Click("队伍");
+        var roster = driver.Window<PlayerInfoPanel>();
+
+        driver.Click("放逐", roster.nodes[0].Root);
+        driver.Click("留下");
+        driver.Click("放逐", roster.nodes[1].Root);
+        Assert.Equal($"你确定要放逐{second.m_name}吗？", roster.killText.Text);
+        Assert.Equal(5, Squad.players.Count);
+
+        driver.Click("确定放逐");
+        Assert.Equal([second], Squad.diePlayers);
+        Assert.Equal(4, Squad.players.Count);
+        Assert.Equal(Squad.players, driver.Views<PlayerInfoNode>().Select(row => row.m_player));
+    }
+
+    [Fact]
+    public void ACandidateMovesToTheEndOfTheOtherGroup()
+    {
+        var (first, second) = (Squad.unSelectedPlayers[0], Squad.unSelectedPlayers[1]);
+        driver.Click("招募");
+        var window = driver.Window<NewPlayerInfoPanel>();
+
+        driver.Click(window.unselect[0]);
+        driver.Click(window.unselect[0]);
+        Assert.Equal([first, second], window.select.Select(node => node.m_player));
+
+        driver.Click(window.select[0]);
+        Assert.Equal([second], Squad.selectedPlayers);
+        Assert.Same(first, window.unselect[^1].m_player);
+
+        driver.Click(CloseButton.Id);
+        Squad.ChangeSelect(second, isBeSelect: true);
+        Assert.Equal(0, ObjectPoolManager.Instance.playerSelectedNodePool.ActiveCount);
+    }
+
+    [Fact]
+    public void ACandidateHasGaugesOfItsOwnScale()
+    {
+        var candidate = Squad.unSelectedPlayers[0];
+        candidate.point[0].SetBase(6);
+        candidate.decision = [-1.3f, 0, 0];
+        driver.Click("招募");
+
+        var node = driver.Window<NewPlayerInfoPanel>().unselect[0];
+        Assert.Equal(0.5f, node.points.pointImage[0].Fill);
+        Assert.Equal(("-1.30", -175), (node.decisions.decisionText[0].Text, node.decisions.decisionImage[0].LocalPosition.X));
+    }
+}

@@ -1,0 +1,147 @@
+public sealed class SimulatorTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+    private readonly SimulationBattlePanel simulator;
+
+    public SimulatorTests()
+    {
+        driver.Click("模拟战");
+        simulator = driver.Window<SimulationBattlePanel>();
+    }
+
+    private static UnitManager Squad => UnitManager.Instance;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TriesAreToppedUpOnlyWhenLowAndNoneMeansNoFight()
+    {
+        GameManager.Instance.AddArenaNumber(-4);
+        driver.Click("开始战斗");
+        Assert.True(driver.Sees("剩余次数不足"));
+        Assert.Equal((false, "0"), (Squad.isFight, simulator.number.Text));
+
+        driver.Click("补充次数");
+        simulator.AddNumber();
+        Assert.Equal("2", simulator.number.Text);
+
+        GameManager.Instance.UseArenaNumber();
+        driver.Click("补充次数");
+        Assert.Equal("3", simulator.number.Text);
+    }
+
+    [Fact]
+    public void TheCreatorTakesEveryStepOnTheWay()
+    {
+        driver.Click("＋轮回者", simulator.teams[1].Root);
+        Pick("更换血统", "宗师");
+        Pick("更换基因锁", "一阶");
+        Pick("选择4", "木剑");
+        Pick("选择0", "布衣");
+        driver.Click("清空0");
+        driver.Click("加入队伍");
+        var entry = simulator.teams[1].nodes.Single();
+        Assert.Equal(("B-宗师", "一阶"), (entry.rankText.Text, entry.numberText.Text));
+        Assert.Equal(["普攻", "重击"], entry.player!.buySkills.Select(skill => skill.m_name));
+        Assert.Equal([null, null, null, null, "木剑", null], entry.player.equipmentList.Select(item => item?.m_name));
+
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("修真");
+        driver.Click(simulator.immortalLevelDropdown);
+        driver.Click("筑基");
+        driver.Click("加入队伍");
+        entry = simulator.teams[0].nodes.Single();
+        Assert.Equal("筑基", entry.rankText.Text);
+        Assert.Equal(["普攻", "火球"], entry.player!.buySkills.Select(skill => skill.m_name));
+
+        int taken = ObjectPoolManager.Instance.playerPool.ActiveCount;
+        driver.Click("移除", entry.Root);
+        Assert.Equal((0, taken - 1), (simulator.teams[0].nodes.Count, ObjectPoolManager.Instance.playerPool.ActiveCount));
+    }
+
+    [Theory]
+    [InlineData("lineage")]
+    [InlineData("realm")]
+    [InlineData("gene lock")]
+    public void WhatCannotBeReachedMakesNobody(string kind)
+    {
+        driver.Click("＋轮回者");
+        if (kind == "lineage")
+        {
+            var circular = new Lineage { m_name = "远方" };
+            circular.lastLineage = new Lineage { lastLineage = circular };
+            simulator.lineageNode.Init(circular);
+        }
+        else if (kind == "realm")
+        {
+            driver.Click("修真");
+            simulator.immortalLevelDropdown.Options = ["远方"];
+        }
+        else
+        {
+            Squad.newNpcGeneLock = new GeneLock();
+            Squad.newNpcGeneLock.next = [Squad.newNpcGeneLock];
+            simulator.geneLockNode.Init(new GeneLock { m_name = "远方" });
+        }
+        int taken = ObjectPoolManager.Instance.playerPool.ActiveCount;
+        driver.Click("加入队伍");
+
+        Assert.True(driver.Sees("无法达到远方"));
+        Assert.Empty(simulator.teams.SelectMany(side => side.nodes));
+        Assert.Equal(taken, ObjectPoolManager.Instance.playerPool.ActiveCount);
+    }
+
+    [Fact]
+    public void ALostFightLeavesNoTraceOnTheSquadAndCanBeFoughtAgain()
+    {
+        var before = Squad.players.Concat(Squad.unSelectedPlayers).Select(member => (member, member.hp)).ToList();
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var victim = simulator.teams[0].nodes[0].player!;
+        Pick("＋敌人", "山贼", side: 1);
+        simulator.teams[1].nodes[0].AddNumber(9);
+
+        for (int fight = 1; fight <= 2; fight++)
+        {
+            Assert.False(victim.Owner.IsActiveInTree);
+            driver.Click("开始战斗");
+            Assert.True(victim.Owner.IsActiveInTree);
+            Assert.False(driver.IsOpen(EWindowId.MainPanel) || Squad.players.Any(member => member.Owner.IsActiveInTree));
+
+            driver.Until(() => driver.IsOpen(EWindowId.SimulationFightDataPanel), seconds: 120);
+            Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
+            Assert.Empty(Squad.diePlayers);
+            driver.Click("返回");
+            driver.Wait(1);
+            Assert.Equal($"{4 - fight}", simulator.number.Text);
+        }
+
+        driver.Click(CloseButton.Id);
+        Assert.True(driver.TryClick("队伍"));
+        Assert.Equal(before, Squad.players.Concat(Squad.unSelectedPlayers).Select(member => (member, member.hp)));
+        Assert.True(Squad.players.All(member => member.Owner.IsActiveInTree));
+        Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
+    }
+
+    [Fact]
+    public void StoppingNamesTheSecondSideAndListsEveryoneStanding()
+    {
+        Pick("＋敌人", "山贼", side: 0);
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("＋", simulator.teams[0].Root);
+        driver.Click("－", simulator.teams[1].Root);
+        driver.Click("开始战斗");
+        driver.Click("结束战斗");
+        driver.Wait(10);
+
+        Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
+        Assert.Equal(["1队山贼", "1队山贼", "2队木桩"], driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+        Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+    }
+
+    private void Pick(string button, string record, int? side = null)
+    {
+        driver.Click(button, side is { } index ? simulator.teams[index].Root : null);
+        driver.Click(record);
+    }
+}

@@ -1,0 +1,84 @@
+using TalentTree;
+
+public sealed class TalentTreeTests : IDisposable
+{
+    private readonly FixtureCopy content = new FixtureCopy().Write("talents.yaml", """
+        根: { price: -1, desc: 起点 }
+        贱: { price: -5, position: [280, 400], parent: 根 }
+        贵: { price: 0, position: [-300, 200], parent: 根 }
+        """);
+
+    private readonly Driver driver;
+
+    public TalentTreeTests()
+    {
+        driver = Fixture.Start(content: content.Folder).StartGame();
+        UIManager.Instance.OpenWindow(EWindowId.TalentTreePanel);
+    }
+
+    private UITalentTreeReader Reader => driver.Views<UITalentTreeReader>().Single();
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void NodesComeOneAFrameAndThenLinesRunFromChildToParentAndDriftInPlace()
+    {
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            driver.Step();
+            Assert.Equal((frame, 0), (Reader.mNodes.Count, Reader.mLineSpawn.Children.Count));
+        }
+        driver.Step();
+
+        Assert.Equal((750, 1000), (Reader.mScrollView.Content.Width, Reader.mScrollView.Content.Height));
+        var logos = Reader.mNodes.Values.Select(node => node.mLogo.CanvasBounds.Center).ToList();
+        var lines = Reader.mLineSpawn.Children.Cast<Widget>().ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, (line, i) => AssertJoins(line, logos[i + 1], logos[0], within: 0.1f));
+
+        var before = lines[0].LocalPosition;
+        driver.Wait(60);
+        Assert.NotEqual(before, lines[0].LocalPosition);
+        AssertJoins(lines[0], logos[1], logos[0], within: 15);
+    }
+
+    [Fact]
+    public void ATalentUnlocksOnlyAfterItsParentAndWithinThePointsAndStaysSoOnReopening()
+    {
+        driver.Wait(0.2f);
+        foreach (string title in (string[])["贱", "根", "贱", "贵", "根"])
+            driver.Click(title);
+
+        Assert.Equal(["贱 解锁失败", "根 解锁成功", "贱 解锁成功", "贵 解锁失败", "根 解锁成功"],
+            driver.Logged.Select(line => line.Text).Where(text => text.Contains("解锁")));
+        Assert.Equal(2, TalentTreeData.Instance.UnlockNodes.Count);
+        Assert.True(TalentTreeData.CheckUnlock("贱"));
+
+        driver.Click(CloseButton.Id);
+        driver.Click("天赋");
+        driver.Wait(0.2f);
+        Assert.Equal([(true, 1, "起点"), (true, 1, "无描述"), (false, 0, "无描述")],
+            Reader.mNodes.Values.Select(node => (node.mToggle.IsOn, (int)node.mLight.Scale.X, node.mDesc.Text)));
+    }
+
+    [Fact]
+    public void PortsTellParentsAndChildrenAndOnlyTheChildPortHasAValue()
+    {
+        var nodes = Reader.mMap!.nodes;
+
+        Assert.Equal([true, false, false], nodes.Select(node => node.isRoot));
+        Assert.Equal<TalentNode?>(nodes[1..], nodes[0].ChildrenNodes);
+        Assert.Null(nodes[0].GetValue(nodes[0].parentNode));
+        Assert.Contains(new LogLine(LogKind.Warning, "TalentNode: Unknown fieldName:parentNode"), driver.Logged);
+    }
+
+    private static void AssertJoins(Widget line, Vector2 child, Vector2 parent, float within)
+    {
+        Assert.InRange(Vector2.Distance(line.ToCanvas(line.Size * new Vector2(1, 0.5f)), child), 0, within);
+        Assert.InRange(Vector2.Distance(line.ToCanvas(line.Size * new Vector2(0, 0.5f)), parent), 0, within);
+    }
+}

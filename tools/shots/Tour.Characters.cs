@@ -1,0 +1,96 @@
+namespace Worldferry.Tools;
+
+public sealed partial class Tour
+{
+    private const string LongName = "<color=#ff0000>乘着夜航船一路向北却始终没有靠岸的那位轮回者</color>";
+
+    private void Characters()
+    {
+        using var driver = new Driver().StartGame();
+        var squad = UnitManager.Instance.players;
+        driver.Click("招募");
+        Shot(driver, EWindowId.NewPlayerInfoPanel, "untouched");
+        driver.Click(driver.Views<PlayerSelectedNode>().MaxBy(node => node.m_player.playerType == PlayerType.修真)!);
+        driver.Wheel(Canvas.Extent / 2, 20);
+        Shot(driver, EWindowId.NewPlayerInfoPanel);
+        driver.Click("详情", driver.Window<NewPlayerInfoPanel>().unselect[0].Root);
+        Shot(driver, EWindowId.PlayerIntroducePanel, "new");
+        CloseWindows(driver, 2);
+
+        GrowSquad(driver);
+        driver.Click("队伍");
+        Shot(driver, EWindowId.PlayerInfoPanel);
+        Sheets(driver, squad.Where(member => member.playerType == PlayerType.原生).MaxBy(member => member.lineage.rank)!);
+        Cultivation(driver, squad.Find(member => member.playerType == PlayerType.修真) ?? throw new DriverException("Nobody cultivates"));
+
+        driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes.Find(row => row.m_player.m_name == LongName)!.Root);
+        Shot(driver, EWindowId.PlayerInfoPanel, "exile");
+        do
+            driver.Click("确定放逐");
+        while (driver.TryClick("放逐"));
+        Shot(driver, EWindowId.PlayerInfoPanel, "empty");
+    }
+
+    /// <summary>Two worlds, with enough test points to live through them, make for a squad with a past.</summary>
+    private static void GrowSquad(Driver driver)
+    {
+        var player = new AutoPlayer(driver, seed: 1);
+        foreach (var tier in new[] { WorldRank.下位, WorldRank.中位 })
+        {
+            player.GiveTestPoints(times: 2);
+            player.SetOut(world => world.rank == tier);
+            player.PlayOut([]);
+        }
+    }
+
+    private static void CloseWindows(Driver driver, int count)
+    {
+        for (int i = 0; i < count; i++)
+            driver.Click(CloseButton.Id);
+    }
+
+    private static PlayerIntroducePanel OpenSheet(Driver driver, Player member)
+    {
+        driver.Click(driver.Window<PlayerInfoPanel>().nodes.Find(row => row.m_player == member)!);
+        return driver.Window<PlayerIntroducePanel>();
+    }
+
+    private void Sheets(Driver driver, Player native)
+    {
+        var sheet = OpenSheet(driver, native);
+        Shot(driver, EWindowId.PlayerIntroducePanel);
+        driver.Click(sheet.equipmentNodes[^1]);
+        Shot(driver, EWindowId.PlayerIntroducePanel, "slot");
+        driver.ClickAt(Canvas.Extent / 2);
+
+        foreach (var (button, window) in new[] { ("技能", EWindowId.SkillListPanel), ("属性", EWindowId.AttributePanel) })
+        {
+            driver.Click(button);
+            Shot(driver, window);
+            driver.Click(CloseButton.Id);
+        }
+
+        driver.Click("生平");
+        Shot(driver, EWindowId.StoryPanel);
+        driver.Click(driver.Window<StoryPanel>().topImage[1]);
+        Shot(driver, EWindowId.StoryPanel, "world");
+        driver.Click(driver.Window<StoryPanel>().topImage[2]);
+        Shot(driver, EWindowId.StoryPanel, "interlude");
+        driver.Click("下一页");
+        Shot(driver, EWindowId.StoryPanel, "paged");
+        CloseWindows(driver, 2);
+    }
+
+    private void Cultivation(Driver driver, Player cultivator)
+    {
+        var sheet = OpenSheet(driver, cultivator);
+        driver.Click(sheet.inputName);
+        driver.Type("", [Key.End, .. cultivator.m_name.Select(_ => Key.Backspace)]);
+        driver.Type(LongName, Key.Enter);
+        Shot(driver, EWindowId.PlayerIntroducePanel, "cultivator");
+        driver.Click(sheet.immortalNode);
+        Shot(driver, EWindowId.ImmortalInfoPanel);
+        CloseWindows(driver, 2);
+        Shot(driver, EWindowId.PlayerInfoPanel, "renamed");
+    }
+}
