@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' commands: ./dev.sh check|play|shots|bench [options]
+# The developers' commands: ./dev.sh check|play|monkey|kill|shots|bench [options]
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 

@@ -21,6 +21,9 @@ step "Tests"
 dotnet test --configuration Release --no-build
 step "Content"
 tools check
+step "The automated player and the monkey"
+tools play --seeds 1..3 --worlds 8
+tools monkey --seeds 1..4 --actions 3000
 step "Every window"
 tools shots artifacts/shots
 if [[ $(uname) == Linux ]]; then

@@ -32,18 +32,11 @@ public sealed partial class AutoPlayer
     private void PlayOutFromAnywhere()
     {
         if (UnitManager.Instance.isFight)
-        {
-            driver.TryClick("解散");
             SitOutFight();
-        }
         else if (Enum.GetValues<EWindowId>().Where(driver.IsOpen).All(IsPartOfTheStory))
-        {
             PlayOut([]);
-        }
         else
-        {
             Answer();
-        }
     }
 
     private static bool IsPartOfTheStory(EWindowId id) =>

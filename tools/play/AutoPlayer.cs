@@ -105,6 +105,8 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
     private float SitOutFight()
     {
         float start = Time.Now;
+        if (FightSceneManager.Instance.isSettingTargetPoint || Squad.Exists(player => player.CommandedPoint != null))
+            driver.TryClick("解散");
         while (UnitManager.Instance.isFight)
         {
             if (Time.Now - start >= LongestFight)

@@ -41,7 +41,8 @@ public sealed class Canvas : Widget
         if (!pointer.Moved && !pointer.IsDown && !pointer.WentUp && pointer.Wheel == 0)
             return;
         Hovered = WidgetAt(pointer.Position);
-        pointer.IsOverInterface = Hovered != null;
+        // The bars beside the canvas hide the scenery as well as any window does.
+        pointer.IsOverInterface = Hovered != null || !Area.Contains(pointer.Position);
 
         var scrolled = pointer.Wheel != 0 ? Hovered : null;
         while (scrolled != null && !scrolled.Wheeled(pointer.Wheel))

@@ -55,6 +55,19 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void NeitherANodeNorAControlAnswersInTheBarsBesideTheCanvas()
+    {
+        far.pos = new Vector2(-5.5f, 3);
+        Map.RefreshAllNode();
+        run.Click("收放");
+
+        run.Driver.ClickAt(OnCanvas(far));
+        run.Driver.ClickAt(new Vector2(1140, 80));
+
+        Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel) || run.Driver.IsOpen(EWindowId.SettingPanel));
+    }
+
+    [Fact]
     public void InAFightATapCommandsAMoveAndADragDoesNot()
     {
         near.events = [new SegmentEvent([new() { enemy = Fixture.Get<EnemyInfo>("山贼"), number = 3 }])];
