@@ -20,6 +20,7 @@ set_volume() {
 
 echo "-- With OpenGL"
 start_game
+expect "it draws with OpenGL" logged "drawing with OpenGL"
 expect "a first start asks for a login" logged "当前未登录"
 click "${consent_button[@]}"
 click "${login_button[@]}"

@@ -30,6 +30,17 @@ public sealed partial class Tour
         Scene(driver, "Login-refused");
     }
 
+    private void RewardVideo()
+    {
+        using var driver = new Driver().StartGame();
+        driver.Click("模拟战");
+        driver.Click($"看短片 +{AdRequests.TriesPerVideo}");
+        driver.Wait(0.6f);
+        Shot(driver, "RewardVideo", driver.Views<RewardVideoCard>().Single().Root);
+        driver.Until(() => driver.Views<RewardVideoCard>().Count == 0);
+        Shot(driver, EWindowId.SimulationBattlePanel, "rewarded");
+    }
+
     private void Ads()
     {
         using var driver = new Driver(AdScenes.Launcher);

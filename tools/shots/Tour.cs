@@ -11,6 +11,7 @@ public sealed partial class Tour(string folder, int width, int height)
         ["login"] = Login,
         ["shell"] = Shell,
         ["saving"] = Saving,
+        ["video"] = RewardVideo,
         ["ads"] = Ads,
         ["goods"] = Goods,
         ["prototypes"] = Prototypes,

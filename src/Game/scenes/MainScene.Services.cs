@@ -3,6 +3,8 @@ public static partial class MainScene
     private static void BuildServices()
     {
         var ads = new SceneObject("ads");
-        ads.Attach(new AdManager { sdk = ads.Attach(new LocalAdSdk()) });
+        // Above every window, but beneath the notices.
+        var layer = UIManager.Instance.windowTrans[(int)WindowType.Loading];
+        ads.Attach(new AdManager { sdk = ads.Attach(new LocalAdSdk(layer)) });
     }
 }

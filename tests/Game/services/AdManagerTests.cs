@@ -11,9 +11,10 @@ public sealed class AdManagerTests() : StageTest(MainScene.Name)
     [InlineData(true, 0)]
     public void TheLocalVideoPaysOnceAndOnlyWhenWatchedToTheEnd(bool skip, int earned)
     {
+        driver.StartGame().Click("模拟战");
         int before = Tries;
         Time.Scale = 4;
-        AdManager.Instance.LoadNormalRewardAdV();
+        driver.Click("看短片 +12");
         AdManager.Instance.LoadNormalRewardAdV();
         driver.Wait(RewardVideoCard.Seconds - 0.5f);
         Assert.True(driver.Sees(StandInNote.Mark));
@@ -23,7 +24,7 @@ public sealed class AdManagerTests() : StageTest(MainScene.Name)
             driver.Click("跳过，不领奖励");
         driver.Wait(RewardVideoCard.Seconds * 2);
 
-        Assert.Equal(before + earned, Tries);
+        Assert.Equal((before + earned, $"{Tries}"), (Tries, driver.Window<SimulationBattlePanel>().number.Text));
         Assert.Empty(driver.Views<RewardVideoCard>());
     }
 

@@ -18,7 +18,7 @@ public static class AdScenes
         new Label("能看到这一页，说明场景切换正常。", Styles.Body) { TextAlign = Align.Center },
     });
 
-    public static void BuildBench() => BuildBench(new SceneObject("ads").Attach(new LocalAdSdk()));
+    public static void BuildBench() => BuildBench(new SceneObject("ads").Attach(new LocalAdSdk(Stage.Current.Canvas)));
 
     public static void BuildBench(IAdSdk sdk)
     {

@@ -16,6 +16,7 @@ public static class PetScene
     {
         yield return Wait.Until(() => UIManager.Instance.GetWindowActive(EWindowId.LoginPanel));
         UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        WorldManager.Instance.SetGrid(0);
         spawner.CreatePet();
         spawner.pet!.Owner.Position = Kennel;
         UnitManager.Instance.CreatePlayer().bt.IsEnabled = true;

@@ -1,5 +1,6 @@
 /// <summary>A desktop has no ad service. This one shows cards of the game's own and never uses the network.</summary>
-public sealed class LocalAdSdk : Component, IAdSdk, IAdOptionSource
+/// <param name="layer">Where the cards are shown.</param>
+public sealed class LocalAdSdk(Widget layer) : Component, IAdSdk, IAdOptionSource
 {
     public const int NotInitialised = 1;
     public const int NothingLoaded = 2;
@@ -73,9 +74,9 @@ public sealed class LocalAdSdk : Component, IAdSdk, IAdOptionSource
             Show(banner = new BannerCard(unit.RefreshSeconds, showListener), showListener);
         }));
 
-    private static void Show(View card, IAdShowListener listener)
+    private void Show(View card, IAdShowListener listener)
     {
-        Stage.Current.Canvas.Add(card);
+        layer.Add(card);
         listener.OnShown();
     }
 
