@@ -19,12 +19,14 @@ public static class SaveBench
 
         // In turns, so that whatever else the machine is doing slows both alike.
         var rounds = Enumerable.Range(0, WarmUpRounds + Rounds)
-            .Select(_ => (Ours: Time(() => SaveJson.Read<List<PlayerSaveData>>(SaveJson.Write(slots))), Standard: Time(() => Rewrite(plainJson))))
+            .Select(_ => (Ours: Time(() => WriteAndRead(slots)), Standard: Time(() => Rewrite(plainJson))))
             .ToList()[WarmUpRounds..];
-        double ours = rounds.Select(round => round.Ours).Percentile(0.5), standard = rounds.Select(round => round.Standard).Percentile(0.5);
+        double ours = rounds.Select(round => round.Ours).Percentile(0.5);
+        double standard = rounds.Select(round => round.Standard).Percentile(0.5);
         return
         [
-            new("saveMs", ours, $"to write and read back {Characters} characters of {WorldsEach} worlds, {document.Length / 1024} KiB"),
+            new("saveMs", ours,
+                $"to write and read back {Characters} characters of {WorldsEach} worlds, {document.Length / 1024} KiB"),
             new("saveRatio", ours / standard, "times what System.Text.Json takes to parse and rewrite that", Limit: 5),
         ];
     }
@@ -50,6 +52,8 @@ public static class SaveBench
         slot.Updates();
         return slot;
     }
+
+    private static void WriteAndRead(List<PlayerSaveData> slots) => SaveJson.Read<List<PlayerSaveData>>(SaveJson.Write(slots));
 
     private static void Rewrite(ReadOnlyMemory<byte> json)
     {

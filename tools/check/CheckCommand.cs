@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Worldferry.Tools;
 
-/// <summary>Validates a content folder as the game does at start, and also looks for pictures and music that nothing uses.</summary>
+/// <summary>
+/// Validates a content folder as the game does at start, and also looks for pictures and music that nothing uses.
+/// </summary>
 public static class CheckCommand
 {
     public static int Run(Options options)
@@ -19,7 +21,8 @@ public static class CheckCommand
 
         problems.ForEach(Console.Error.WriteLine);
         var counts = content.Counts();
-        Console.WriteLine(asJson ? JsonSerializer.Serialize(counts) : $"{counts.Values.Sum()} records, {problems.Count} problems");
+        string summary = $"{counts.Values.Sum()} records, {problems.Count} problems";
+        Console.WriteLine(asJson ? JsonSerializer.Serialize(counts) : summary);
         return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -16,11 +16,13 @@ public static partial class UnusedMedia
             .Where(key => !content.PicturesNamed.Contains(key) && !inCode.Any(literal => Names(literal, key)))
             .Select(key => $"art/{key}.svg");
         var music = Keys(content.Folder, ".ogg").Except(content.Settings.bgms).Select(key => key + ".ogg");
-        return pictures.Concat(music).Select(file => new ContentProblem(new Place(file), "", "expected something to use it", IsMedia: true));
+        return pictures.Concat(music)
+            .Select(file => new ContentProblem(new Place(file), "", "expected something to use it", IsMedia: true));
     }
 
     // Code may build a key from its beginning, as in $"emblems/{name}".
-    private static bool Names(string literal, string key) => literal == key || (literal[^1] is '/' or '-' && key.StartsWith(literal));
+    private static bool Names(string literal, string key) =>
+        literal == key || (literal[^1] is '/' or '-' && key.StartsWith(literal));
 
     private static IEnumerable<string> Keys(string folder, string extension) =>
         Folders.List(folder, extension).Select(file => file[..^extension.Length]);

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 public sealed partial class SaveFileTests
 {
     private static readonly string[] Junk =
-        ["null", "-1", "-7", "0", "2147483647", "-2147483648", "1E+30", "\"\"", "\"\\ud800<color=\"", "[]", "[null]", "{}", "{\"$ref\":\"4\"}"];
+        ["null", "-1", "-7", "0", "2147483647", "-2147483648", "1E+30", "\"\"", "\"\\ud800<color=\"", "[]", "[null]", "{}",
+            "{\"$ref\":\"4\"}"];
 
     [Fact]
     public void EachUnreadableFileIsKeptBeforeANewSquadTakesItsPlace()
@@ -39,7 +40,8 @@ public sealed partial class SaveFileTests
     public void RecordsThatNoLongerExistDoNotCostTheCharacter()
     {
         var (native, cultivator) = (Saves.gameSaves[0].dataPlayers[0], Saves.gameSaves[0].dataPlayers[1]);
-        native.lineage = native.gender = native.geneLock = native.preference = native.equipmentList[4] = native.buySkills[1] = 777;
+        native.lineage = native.gender = native.geneLock = native.preference = 777;
+        native.equipmentList[4] = native.buySkills[1] = 777;
         cultivator.immortal = cultivator.immortalGongFa = native.story[^1].datas[0].enemy = 777;
         cultivator.hadImmortalBreakthroughs = [777, 1];
         File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
@@ -47,7 +49,8 @@ public sealed partial class SaveFileTests
         Reload();
         Reload();
 
-        Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团", string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
+        Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团",
+            string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
             Squad[0].buySkills.Single(), Squad[1].immortal, Squad[1].immortalGongFa, Squad[1].hadImmortalBreakthroughs.Single()));
         Assert.Equal((5, -1), (Squad[0].equipmentList.Count(item => item != null), Squad[0].story[^1].datas[0].enemy));
         Assert.Contains(driver.Logged, line => line.Kind == LogKind.Warning && line.Text.Contains(native.m_name));

@@ -55,7 +55,8 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(["GameSave.json"], SaveFiles());
 
         static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage, player.immortal,
-            player.geneLock, player.hpMax.Value, player.speed.Value, string.Join(',', player.equipmentList), player.story[^1].world?.m_name);
+            player.geneLock, player.hpMax.Value, player.speed.Value, string.Join(',', player.equipmentList),
+            player.story[^1].world?.m_name);
     }
 
     [Fact]

@@ -28,8 +28,10 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void PointsMapToGradesByPowersOfThree()
     {
-        Assert.Equal("EEDDCCBBAAS", string.Concat(new[] { -5, 0, 1, 2, 3, 8, 9, 26, 27, 80, 81 }.Select(EquipmentManager.PointToRank)));
-        Assert.Equal(["", "", "1C1D", "2A", "1S", "1S2B1D"], new[] { -3, 0, 4, 54, 81, 100 }.Select(PlayerInfoManager.PointToString));
+        Assert.Equal("EEDDCCBBAAS",
+            string.Concat(new[] { -5, 0, 1, 2, 3, 8, 9, 26, 27, 80, 81 }.Select(EquipmentManager.PointToRank)));
+        Assert.Equal(["", "", "1C1D", "2A", "1S", "1S2B1D"],
+            new[] { -3, 0, 4, 54, 81, 100 }.Select(PlayerInfoManager.PointToString));
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal([1, 2, 3, 0, 0], player.point.Select((point, i) => point.Value - before[i]));
         Assert.True(player.story[^1].isBirth);
-        Assert.Equal([("甲\n乙\n丙", 0), ("\n丁\n", 1), ("\n戊\n", 2)], player.story[^1].datas.Select(entry => (entry.introduce, entry.experience)));
+        Assert.Equal([("甲\n乙\n丙", 0), ("\n丁\n", 1), ("\n戊\n", 2)],
+            player.story[^1].datas.Select(entry => (entry.introduce, entry.experience)));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class SaveGameStore(string folder)
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>On failure the error is logged and the file is as it was.</summary>
-    public bool Save<T>(string name, T value) => Attempt($"无法写入{name}", () => AtomicFile.Write(PathOf(name), SaveJson.Write(value)));
+    public bool Save<T>(string name, T value) =>
+        Attempt($"无法写入{name}", () => AtomicFile.Write(PathOf(name), SaveJson.Write(value)));
 
     /// <summary>None when the file is missing or cannot be read.</summary>
     public T? Load<T>(string name) where T : class
@@ -70,5 +71,7 @@ public sealed class SaveGameStore(string folder)
     }
 
     private byte[] ReadBytes(string name) =>
-        new FileInfo(PathOf(name)).Length <= LargestFile ? File.ReadAllBytes(PathOf(name)) : throw new IOException("The file is too large.");
+        new FileInfo(PathOf(name)).Length <= LargestFile
+            ? File.ReadAllBytes(PathOf(name))
+            : throw new IOException("The file is too large.");
 }

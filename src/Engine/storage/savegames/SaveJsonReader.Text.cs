@@ -59,7 +59,9 @@ internal sealed partial class SaveJsonReader
     }
 
     private int Int() =>
-        int.TryParse(Digits(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : throw Invalid("an integer");
+        int.TryParse(Digits(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : throw Invalid("an integer");
 
     private float Float() =>
         float.TryParse(Digits(), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
@@ -67,6 +69,9 @@ internal sealed partial class SaveJsonReader
             : throw Invalid("a number");
 
     private bool Bool() => Take("true"u8) || (Take("false"u8) ? false : throw Invalid("true or false"));
+
+    private object Member(Type type) =>
+        Enum.TryParse(type, Text(), out object? member) ? member : throw Invalid($"a {type.Name}");
 
     private string Text()
     {
@@ -104,7 +109,8 @@ internal sealed partial class SaveJsonReader
     }
 
     // The low four bits count from 1 at 'a' and at 'A', which both have bit 6 set.
-    private int Hex(byte digit) => char.IsAsciiHexDigit((char)digit) ? (digit & 15) + 9 * (digit >> 6) : throw Invalid("a hex digit");
+    private int Hex(byte digit) =>
+        char.IsAsciiHexDigit((char)digit) ? (digit & 15) + 9 * (digit >> 6) : throw Invalid("a hex digit");
 
     private void Skip(int depth)
     {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Worldferry.Engine;
 
-/// <summary>Reads one document. Whatever the bytes, it returns a value of the type asked for or reports them as invalid.</summary>
+/// <summary>
+/// Reads one document. Whatever the bytes, it returns a value of the type asked for or reports them as invalid.
+/// </summary>
 internal sealed partial class SaveJsonReader(byte[] bytes)
 {
     private readonly Dictionary<string, object> defined = [];
@@ -32,7 +34,7 @@ internal sealed partial class SaveJsonReader(byte[] bytes)
             case SavedKind.Float: return Float();
             case SavedKind.Bool: return Bool();
             case SavedKind.Text: return Text();
-            case SavedKind.Enum: return Enum.TryParse(type.Type, Text(), out object? member) ? member : throw Invalid($"a {type.Type.Name}");
+            case SavedKind.Enum: return Member(type.Type);
             case SavedKind.Asset: Skip(depth); return null;
             case SavedKind.Array: return Items(new ArrayList(), type, depth);
             case SavedKind.List when Peek() == '[': return Items((IList)type.Create(), type, depth);
@@ -105,7 +107,8 @@ internal sealed partial class SaveJsonReader(byte[] bytes)
     private bool MustWait(object? value, SavedType type, int waitingBefore) =>
         value is Unresolved || (type.IsValue && atEnd.Count > waitingBefore);
 
-    private void SetAtEnd(object owner, SavedField field, object? value) => atEnd.Add(() => field.Info.SetValue(owner, Resolve(value)));
+    private void SetAtEnd(object owner, SavedField field, object? value) =>
+        atEnd.Add(() => field.Info.SetValue(owner, Resolve(value)));
 
     private void SetAtEnd(IList items, List<(int Index, object? Value)> late) =>
         atEnd.Add(() => late.ForEach(item => items[item.Index] = Resolve(item.Value)));

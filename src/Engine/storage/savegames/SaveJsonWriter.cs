@@ -99,7 +99,8 @@ internal sealed partial class SaveJsonWriter
     private byte[] WithIds()
     {
         // Where a list ends together with its owner, the inner id comes first.
-        var splices = metAgain.SelectMany(Splices).OrderBy(splice => splice.At).ThenByDescending(splice => splice.Number).ToList();
+        var splices = metAgain.SelectMany(Splices).OrderBy(splice => splice.At).ThenByDescending(splice => splice.Number)
+            .ToList();
         byte[] document = GC.AllocateUninitializedArray<byte>(length + splices.Sum(splice => splice.Text.Length));
         int read = 0, written = 0;
         foreach (var (at, _, text) in splices.Append((length, 0, "")))

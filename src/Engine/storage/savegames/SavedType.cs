@@ -55,9 +55,11 @@ internal sealed class SavedType
     {
         // The engine's vectors and colours are saved as x, y and r, g, b, a.
         bool isEngineValue = Type == typeof(Vector2) || Type == typeof(Color);
-        var visible = BindingFlags.Public | (isEngineValue ? BindingFlags.NonPublic : 0);
+        var wanted = BindingFlags.Instance | BindingFlags.DeclaredOnly | BindingFlags.Public;
+        if (isEngineValue)
+            wanted |= BindingFlags.NonPublic;
         for (var level = Type; level != null; level = level.BaseType)
-            foreach (var info in level.GetFields(visible | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken))
+            foreach (var info in level.GetFields(wanted).OrderBy(info => info.MetadataToken))
                 yield return new SavedField(isEngineValue ? info.Name.TrimStart('<')[..1].ToLowerInvariant() : info.Name, info);
     }
 }

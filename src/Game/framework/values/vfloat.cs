@@ -32,17 +32,22 @@ public sealed class vfloat
 
     public void AddPctAddModifier(FloatModifier modifier) => Recount(PctAddCollector.AddModifier(modifier), ref pctAddTotal);
 
-    public void AddFinalAddModifier(FloatModifier modifier) => Recount(FinalAddCollector.AddModifier(modifier), ref finalAddTotal);
+    public void AddFinalAddModifier(FloatModifier modifier) =>
+        Recount(FinalAddCollector.AddModifier(modifier), ref finalAddTotal);
 
-    public void AddFinalPctAddModifier(FloatModifier modifier) => Recount(FinalPctAddCollector.AddModifier(modifier), ref finalPctAddTotal);
+    public void AddFinalPctAddModifier(FloatModifier modifier) =>
+        Recount(FinalPctAddCollector.AddModifier(modifier), ref finalPctAddTotal);
 
     public void RemoveAddModifier(FloatModifier modifier) => Recount(AddCollector.RemoveModifier(modifier), ref addTotal);
 
-    public void RemovePctAddModifier(FloatModifier modifier) => Recount(PctAddCollector.RemoveModifier(modifier), ref pctAddTotal);
+    public void RemovePctAddModifier(FloatModifier modifier) =>
+        Recount(PctAddCollector.RemoveModifier(modifier), ref pctAddTotal);
 
-    public void RemoveFinalAddModifier(FloatModifier modifier) => Recount(FinalAddCollector.RemoveModifier(modifier), ref finalAddTotal);
+    public void RemoveFinalAddModifier(FloatModifier modifier) =>
+        Recount(FinalAddCollector.RemoveModifier(modifier), ref finalAddTotal);
 
-    public void RemoveFinalPctAddModifier(FloatModifier modifier) => Recount(FinalPctAddCollector.RemoveModifier(modifier), ref finalPctAddTotal);
+    public void RemoveFinalPctAddModifier(FloatModifier modifier) =>
+        Recount(FinalPctAddCollector.RemoveModifier(modifier), ref finalPctAddTotal);
 
     private void Recount(float total, ref float layer)
     {

@@ -2,7 +2,9 @@ namespace Morvik;
 
 #pragma warning disable CS8981 // Named like the number type it stands in for.
 
-/// <summary>A whole number made of a base and four layers of modifiers: equipment feeds the first two, buffs the last two.</summary>
+/// <summary>
+/// A whole number made of a base and four layers of modifiers: equipment feeds the first two, buffs the last two.
+/// </summary>
 public sealed class vint
 {
     private readonly IntModifierCollector AddCollector = new(), PctAddCollector = new();
@@ -47,15 +49,18 @@ public sealed class vint
 
     public void AddFinalAddModifier(IntModifier modifier) => Recount(FinalAddCollector.AddModifier(modifier), ref finalAddTotal);
 
-    public void AddFinalPctAddModifier(IntModifier modifier) => Recount(FinalPctAddCollector.AddModifier(modifier), ref finalPctAddTotal);
+    public void AddFinalPctAddModifier(IntModifier modifier) =>
+        Recount(FinalPctAddCollector.AddModifier(modifier), ref finalPctAddTotal);
 
     public void RemoveAddModifier(IntModifier modifier) => Recount(AddCollector.RemoveModifier(modifier), ref addTotal);
 
     public void RemovePctAddModifier(IntModifier modifier) => Recount(PctAddCollector.RemoveModifier(modifier), ref pctAddTotal);
 
-    public void RemoveFinalAddModifier(IntModifier modifier) => Recount(FinalAddCollector.RemoveModifier(modifier), ref finalAddTotal);
+    public void RemoveFinalAddModifier(IntModifier modifier) =>
+        Recount(FinalAddCollector.RemoveModifier(modifier), ref finalAddTotal);
 
-    public void RemoveFinalPctAddModifier(IntModifier modifier) => Recount(FinalPctAddCollector.RemoveModifier(modifier), ref finalPctAddTotal);
+    public void RemoveFinalPctAddModifier(IntModifier modifier) =>
+        Recount(FinalPctAddCollector.RemoveModifier(modifier), ref finalPctAddTotal);
 
     private void Recount(int total, ref int layer)
     {

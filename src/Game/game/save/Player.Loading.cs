@@ -1,6 +1,8 @@
 public sealed partial class Player
 {
-    /// <summary>Makes this object the saved character. <see cref="SaveRepair"/> has seen to it that every record exists.</summary>
+    /// <summary>
+    /// Makes this object the saved character. <see cref="SaveRepair"/> has seen to it that every record exists.
+    /// </summary>
     public void InitFromLoad(PlayerData data)
     {
         var (records, origins) = (SOManager.Instance, PlayerInfoManager.Instance);
@@ -26,7 +28,8 @@ public sealed partial class Player
     private void LoadCultivation(PlayerData data)
     {
         var records = SOManager.Instance;
-        (immortal, immortalGongFa, progress) = (records.IntToImoortals[data.immortal], records.gongfas[data.immortalGongFa], data.progress);
+        (immortal, immortalGongFa, progress) =
+            (records.IntToImoortals[data.immortal], records.gongfas[data.immortalGongFa], data.progress);
         hadImmortalBreakthroughs = [.. (data.hadImmortalBreakthroughs ?? []).Select(id => records.IntToimmortalBreakthrough[id])];
         immortalIncrease = data.immortalIncrease;
         immortalIncreasePoint = data.immortalIncreasePoint;

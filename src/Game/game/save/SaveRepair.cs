@@ -75,7 +75,8 @@ internal sealed partial class SaveRepair
 
         if (data.playerType == (int)PlayerType.修真)
         {
-            data.immortal = Checked(data.immortal, records.IntToImoortals.ContainsKey(data.immortal), start.newNpcImmortal.id, "境界");
+            data.immortal =
+                Checked(data.immortal, records.IntToImoortals.ContainsKey(data.immortal), start.newNpcImmortal.id, "境界");
             data.immortalGongFa = Position(data.immortalGongFa, records.gongfas, records.gongfas[0], "功法");
             data.hadImmortalBreakthroughs = Existing(data.hadImmortalBreakthroughs, records.IntToimmortalBreakthrough, "修真类兑换");
         }
@@ -92,7 +93,8 @@ internal sealed partial class SaveRepair
 
     private T Checked<T>(T value, bool isValid, T fallback, string what) => isValid ? value : Replaced(what, fallback);
 
-    private int IdOrNone(int id, bool exists, string what) => Checked(id, exists || id == AssetRecord.NoId, AssetRecord.NoId, what);
+    private int IdOrNone(int id, bool exists, string what) =>
+        Checked(id, exists || id == AssetRecord.NoId, AssetRecord.NoId, what);
 
     private int Position<T>(int position, List<T> list, T fallback, string what) =>
         Checked(position, position >= 0 && position < list.Count, list.IndexOf(fallback), what);

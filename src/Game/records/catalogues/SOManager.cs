@@ -46,7 +46,8 @@ public sealed class SOManager : Singleton<SOManager>
 
     private void ImmortalInit()
     {
-        immortalBreakthroughs = [.. Enumerable.Range(0, ImmortalBreakthrough.LevelsOnSale).Select(_ => new List<ImmortalBreakthrough>())];
+        immortalBreakthroughs =
+            [.. Enumerable.Range(0, ImmortalBreakthrough.LevelsOnSale).Select(_ => new List<ImmortalBreakthrough>())];
         foreach (var aid in immortalBreakthroughInit)
             immortalBreakthroughs[(int)aid.level].Add(aid);
         IntToimmortalBreakthrough = immortalBreakthroughInit.ToDictionary(aid => aid.id);

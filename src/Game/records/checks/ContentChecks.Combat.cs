@@ -3,7 +3,8 @@ internal sealed partial class ContentChecks
     private void CheckCombat()
     {
         var skills = content.All<Skill>();
-        ExpectInFolder(skills.Exists(skill => skill.id == Skill.StartingId), "skills", $"the starting attack, with id {Skill.StartingId}");
+        ExpectInFolder(skills.Exists(skill => skill.id == Skill.StartingId), "skills",
+            $"the starting attack, with id {Skill.StartingId}");
         skills.ForEach(Check);
         content.All<DBullet>().ForEach(Check);
         content.All<EnemyInfo>().ForEach(Check);

@@ -33,8 +33,9 @@ internal sealed partial class ContentChecks
 
     private void Check(Lineage lineage)
     {
-        Expect(lineage.nextPoint.Length == lineage.next.Length, lineage, nameof(lineage.nextPoint), "one weight for each of next");
-        Expect(lineage.nextPoint.Length == 0 || (lineage.nextPoint.Min() >= 0 && lineage.nextPoint.Sum(weight => (long)weight) == 100),
+        int[] weights = lineage.nextPoint;
+        Expect(weights.Length == lineage.next.Length, lineage, nameof(lineage.nextPoint), "one weight for each of next");
+        Expect(weights is [] || (weights.All(weight => weight is >= 0 and <= 100) && weights.Sum() == 100),
             lineage, nameof(lineage.nextPoint), "weights of 0 or more that sum to 100");
         Expect(Reach([lineage], later => [later.lastLineage]).Any(root => root.lastLineage == null || root.lastLineage == root),
             lineage, nameof(lineage.lastLineage), "a chain that ends at a first lineage");
@@ -64,9 +65,11 @@ internal sealed partial class ContentChecks
             Expect(method.upgradePoint.Count == AssetRecord.PointCount, method, nameof(method.upgradePoint), OnePerPoint);
         }
         foreach (var school in content.All<ImmortalType>())
-            Expect(school.playerImage.Length >= CultivationLevels, school, nameof(school.playerImage), $"{CultivationLevels} portraits");
+            Expect(school.playerImage.Length >= CultivationLevels, school, nameof(school.playerImage),
+                $"{CultivationLevels} portraits");
         foreach (var aid in content.All<ImmortalBreakthrough>())
-            Expect((int)aid.level is >= 0 and < ImmortalBreakthrough.LevelsOnSale, aid, nameof(aid.level), "a level from 炼气 to 化神");
+            Expect((int)aid.level is >= 0 and < ImmortalBreakthrough.LevelsOnSale, aid, nameof(aid.level),
+                "a level from 炼气 to 化神");
     }
 
     private void CheckBirths()

@@ -61,7 +61,8 @@ internal sealed partial class ContentChecks
             ExpectSet(step, nameof(step.newEvent));
         Expect(step.BPRandomMin <= step.BPRandomMax, step, nameof(step.BPRandomMax), "at least BPRandomMin");
         Expect(step.SPRandomMin <= step.SPRandomMax, step, nameof(step.SPRandomMax), "at least SPRandomMin");
-        Expect(step.equipments.TrueForAll(gift => gift.equipment != null), step, nameof(step.equipments), "an equipment in every entry");
+        Expect(step.equipments.TrueForAll(gift => gift.equipment != null), step, nameof(step.equipments),
+            "an equipment in every entry");
         Expect(step.equipments.TrueForAll(gift => gift.equipmentRandomMin <= gift.equipmentRandomMax),
             step, nameof(step.equipments), "no equipmentRandomMin above its equipmentRandomMax");
         CheckFighters(step, nameof(step.monsterNode), step.monsterNode);

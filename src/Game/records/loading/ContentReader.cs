@@ -1,4 +1,6 @@
-/// <summary>Reads one content folder. Every record is made before any is filled, so records may name each other in cycles.</summary>
+/// <summary>
+/// Reads one content folder. Every record is made before any is filled, so records may name each other in cycles.
+/// </summary>
 internal sealed partial class ContentReader(string folder)
 {
     private readonly GameContent content = new(folder);
@@ -51,13 +53,15 @@ internal sealed partial class ContentReader(string folder)
         if (file.Root is not { IsNothing: false } root)
             return;
         if (ContentKinds.Of(file.Name) is not { } kind)
-            Report(new Place(file.Name), "", $"expected a file or folder named one of {string.Join(", ", ContentKinds.Records.Keys)}");
+            Report(new Place(file.Name), "",
+                $"expected a file or folder named one of {string.Join(", ", ContentKinds.Records.Keys)}");
         else if (ContentKinds.Singles.TryGetValue(kind, out var type))
             Declare(type, new Source(kind, root.Place, root));
         else if (root.Entries == null)
             Report(root.Place, "", $"expected a map from asset names to records, found {root}");
         else
-            root.Entries.ForEach(entry => Declare(ContentKinds.Records[kind], new Source(entry.Key.Text ?? "", entry.Key.Place, entry.Value)));
+            foreach (var (name, fields) in root.Entries)
+                Declare(ContentKinds.Records[kind], new Source(name.Text ?? "", name.Place, fields));
     }
 
     private void Declare(Type type, Source source)
@@ -67,7 +71,8 @@ internal sealed partial class ContentReader(string folder)
         if (source.Record == "")
             Report(source.Place, "", "expected an asset name");
         else if (!named.TryAdd(source.Record, record))
-            Report(source.Place, source.Record, $"expected a name of its own, but {sources[named[source.Record]].Place} has it too");
+            Report(source.Place, source.Record,
+                $"expected a name of its own, but {sources[named[source.Record]].Place} has it too");
         if (record is AssetRecord asset)
             asset.AssetName = source.Record;
         FieldsOf(type).GetValueOrDefault(nameof(World.m_name))?.SetValue(record, source.Record);

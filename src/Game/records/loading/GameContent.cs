@@ -46,11 +46,13 @@ public sealed class GameContent
     public T? Find<T>(string assetName) where T : class => (T?)Named(typeof(T)).GetValueOrDefault(assetName);
 
     /// <summary>The number of records of each type, by the type's name.</summary>
-    public Dictionary<string, int> Counts() => ContentKinds.Records.Values.ToDictionary(type => type.Name, type => Named(type).Count);
+    public Dictionary<string, int> Counts() =>
+        ContentKinds.Records.Values.ToDictionary(type => type.Name, type => Named(type).Count);
 
     /// <summary>The effect for a key of the form <c>shape/palette</c>.</summary>
     public Template? FindEffect(string key) =>
-        key.Split('/') is [var first, var second] && Find<EffectShape>(first) is { } shape && Find<EffectPalette>(second) is { } palette
+        key.Split('/') is [var first, var second] && Find<EffectShape>(first) is { } shape
+            && Find<EffectPalette>(second) is { } palette
             ? Effect.Template(shape, palette)
             : null;
 

@@ -4,7 +4,8 @@ public sealed partial class PlayerInfoManager : Singleton<PlayerInfoManager>
     private const int BirthSteps = 3;
     private const float NeutralReach = 0.3f;
 
-    private static readonly (int Points, Rank Letter)[] Grades = [(81, Rank.S), (27, Rank.A), (9, Rank.B), (3, Rank.C), (1, Rank.D)];
+    private static readonly (int Points, Rank Letter)[] Grades =
+        [(81, Rank.S), (27, Rank.A), (9, Rank.B), (3, Rank.C), (1, Rank.D)];
 
     public readonly string[] xing = NameTables.Surnames, mingNan = NameTables.Male, mingNv = NameTables.Female;
 

@@ -1,4 +1,6 @@
-/// <summary>A good in the cart on a sale day. A record's own prices cannot be written, so the ticket carries the new ones.</summary>
+/// <summary>
+/// A good in the cart on a sale day. A record's own prices cannot be written, so the ticket carries the new ones.
+/// </summary>
 public sealed class DiscountedGood(IShopGood good, float discount) : IShopGood
 {
     public Dictionary<ShopCurrency, float> Prices { get; set; } =

@@ -52,7 +52,8 @@ public sealed class PlayerCustomer : ICustomer
         _logStr.Clear();
     }
 
-    private static string Amounts(Dictionary<ShopCurrency, float> table) => string.Concat(table.Select(entry => $"{entry.Key}:{entry.Value:G7}  "));
+    private static string Amounts(Dictionary<ShopCurrency, float> table) =>
+        string.Concat(table.Select(entry => $"{entry.Key}:{entry.Value:G7}  "));
 
     private void Settle(string outcome, IShopGood good)
     {

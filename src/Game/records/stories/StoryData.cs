@@ -26,7 +26,8 @@ public sealed class StoryData
 
     public StoryData(string text, ImmortalBreakthrough bought) : this(text) => immortalBreakthrough = bought.id;
 
-    public StoryData(EventStoryNode snippet, Player player) : this(Tell(snippet, isGood: player.decision[1] > 0), snippet.enemy) { }
+    public StoryData(EventStoryNode snippet, Player player)
+        : this(Tell(snippet, isGood: player.decision[1] > 0), snippet.enemy) { }
 
     private static int IdOf(Equipment? item) => EquipmentManager.Instance.IdOf(item);
 
