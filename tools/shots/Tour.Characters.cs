@@ -18,10 +18,13 @@ public sealed partial class Tour
         CloseWindows(driver, 2);
 
         GrowSquad(driver);
+        // Who survives is up to the fights, and the cultivation sheet needs a cultivator.
+        if (squad.TrueForAll(member => member.playerType == PlayerType.原生))
+            squad[^1].TryCultivateTo(SOManager.Instance.immortals[0].m_name, SOManager.Instance.gongfas[0]);
         driver.Click("队伍");
         Shot(driver, EWindowId.PlayerInfoPanel);
-        Sheets(driver, squad.Where(member => member.playerType == PlayerType.原生).MaxBy(member => member.lineage.rank)!);
-        Cultivation(driver, squad.Find(member => member.playerType == PlayerType.修真) ?? throw new DriverException("Nobody cultivates"));
+        Sheets(driver, squad.MaxBy(member => (member.round, member.lineage.rank))!);
+        Cultivation(driver, squad.Find(member => member.playerType == PlayerType.修真)!);
 
         driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes.Find(row => row.m_player.m_name == LongName)!.Root);
         Shot(driver, EWindowId.PlayerInfoPanel, "exile");

@@ -75,7 +75,8 @@ public sealed class CatalogueTests : IDisposable
         GeneLockPanel.Open(Fixture.Get<GeneLock>("未开"));
         var popup = driver.Window<GeneLockPanel>();
         driver.Click(popup.geneLockNode);
-        Assert.Equal(("一阶", "重击\nD", "无"), (popup.m_name.Text, popup.skillNode.skillText.Text, popup.geneLockNode.geneLockText.Text));
+        Assert.Equal(("一阶", "重击\nD", "无"),
+            (popup.m_name.Text, popup.skillNode.skillText.Text, popup.geneLockNode.geneLockText.Text));
 
         GeneLockPanel.Open(Fixture.Get<GeneLock>("未开"));
         driver.Click(popup.skillNode);

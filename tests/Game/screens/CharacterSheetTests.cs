@@ -111,7 +111,8 @@ public sealed class CharacterSheetTests : IDisposable
     public void StoryTabsPageByFourWithoutChangingTheEntries()
     {
         var world = GameContent.Current.All<World>()[0];
-        hero.story.AddRange([new(1, world), new(1, null), new(2, world), new(2, null) { datas = [new StoryData("第五段")] }, new(3, world)]);
+        hero.story.AddRange([new(1, world), new(1, null), new(2, world), new(2, null), new(3, world)]);
+        hero.story[4].datas.Add(new StoryData("第<color=#ff8888>五</color>段"));
         OpenSheet();
         driver.Click("生平");
         var story = driver.Window<StoryPanel>();
@@ -125,7 +126,7 @@ public sealed class CharacterSheetTests : IDisposable
 
         driver.Click(story.topImage[0]);
         driver.Click("上一页");
-        Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Text));
+        Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Block.Lines.Single()));
     }
 
     [Fact]

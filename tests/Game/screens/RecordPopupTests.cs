@@ -28,7 +28,8 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void AnItemListsOnlyWhatItChanges()
     {
-        EquipmentInfoPanel.Open(new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, damageDefenseShow = 2, dodgeShow = 3 });
+        EquipmentInfoPanel.Open(
+            new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, damageDefenseShow = 2, dodgeShow = 3 });
         var popup = driver.Window<EquipmentInfoPanel>();
         Assert.Equal("体能因子 : 5%\n生命值上限百分比 : 10 % \n最终伤害减免 : 2\n闪避率 : 3 % \n", popup.attribute.Text);
 
@@ -42,7 +43,8 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void AnEnemyShowsProjectileFiguresOnlyWhenRangedAndOnlyItsOwnSkills()
     {
-        EnemyInfoPanel.Open(new EnemyInfo { enemyType = EnemyType.远程, number = 3, range = 4.5f, skills = [Fixture.Get<Skill>("火球")] });
+        EnemyInfoPanel.Open(
+            new EnemyInfo { enemyType = EnemyType.远程, number = 3, range = 4.5f, skills = [Fixture.Get<Skill>("火球")] });
         var popup = driver.Window<EnemyInfoPanel>();
         Assert.Equal(("类型：远程-物理", "3", "4.5"), (popup.fightType.Text, popup.bulletNum.Text, popup.range.Text));
 

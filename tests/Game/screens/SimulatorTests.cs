@@ -135,7 +135,8 @@ public sealed class SimulatorTests : IDisposable
         driver.Wait(10);
 
         Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
-        Assert.Equal(["1队山贼", "1队山贼", "2队木桩"], driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+        Assert.Equal(["1队山贼", "1队山贼", "2队木桩"],
+            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
     }
 

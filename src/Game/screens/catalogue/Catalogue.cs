@@ -29,7 +29,8 @@ public static class Catalogue
         Ranked(lineage.playerImage, lineage.rank, lineage.m_name, lineage.introduce, () => LineageInfoPanel.Open(lineage));
 
     private static Entry Of(ImmortalGongFa method) =>
-        new(method.sprite, null, method.m_name, method.m_type.m_name, method.m_introduce, () => ImmortalGongfaInfoPanel.Open(method));
+        new(method.sprite, null, method.m_name, method.m_type.m_name, method.m_introduce,
+            () => ImmortalGongfaInfoPanel.Open(method));
 
     private static Entry Of(ImmortalBreakthrough aid) =>
         new(aid.sprite, null, aid.m_name, $"{aid.level}", aid.introduce, () => ImmortalBreakthroughInfoNodePanel.Open(aid));

@@ -4,5 +4,6 @@ public sealed partial class IllustratedPanel
     public Label currentName = null!;
     private readonly Hint noRows = new("这一卷还是空白的");
 
-    protected override Widget Build() => new Sheet("", Close, tall: true) { noRows, scroll }.With(sheet => currentName = sheet.Heading);
+    protected override Widget Build() =>
+        new Sheet("", Close, tall: true) { noRows, scroll }.With(sheet => currentName = sheet.Heading);
 }

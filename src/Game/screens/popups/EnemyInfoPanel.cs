@@ -12,7 +12,8 @@ public sealed partial class EnemyInfoPanel : RecordPopup<EnemyInfoPanel, EnemyIn
         [
             (pbp, info.BP), (psp, info.SP), (abp, info.teamBP), (asp, info.teamSP),
             (damage, info.damage), (wlAdd, info.SRPoint), (mgAdd, info.MGPoint), (allAdd, info.attackPoint),
-            (hp, info.hpMax), (shield, info.shield), (def, info.defense), (magicDef, info.MGDefense), (allDef, info.damageDefense),
+            (hp, info.hpMax), (shield, info.shield),
+            (def, info.defense), (magicDef, info.MGDefense), (allDef, info.damageDefense),
         ];
         foreach (var (text, value) in figures)
             text.Text = $"{value}";

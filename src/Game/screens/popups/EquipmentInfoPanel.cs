@@ -15,7 +15,7 @@ public sealed class EquipmentInfoPanel : RecordPopup<EquipmentInfoPanel, Equipme
         (rank.Text, mainType.Text, pointType.Text) = ($"{item.rank}", $"{item.equipmentType}", $"{item.pointType}");
         skills.Show(item.skills);
         string lines = PointLines(item.pointShow, [.. item.pointpctShow.Select(share => (float)share)])
-            + string.Concat(Bonuses(item).Where(bonus => bonus.Value != 0).Select(bonus => bonus.Label + bonus.Value + bonus.Ending));
+            + string.Concat(Bonuses(item).Where(line => line.Value != 0).Select(line => line.Label + line.Value + line.Ending));
         attribute.Text = lines.Length > 0 ? lines : NoBonus;
     }
 

@@ -22,7 +22,8 @@ public abstract class RecordPopup<TPopup, TRecord>() : BaseWindow(WindowType.Pop
     /// <summary>One line for each point that has a value, and after it one for its percentage.</summary>
     protected static string PointLines(int[] points, IReadOnlyList<float>? percentages = null) =>
         string.Concat(Enum.GetValues<PointName>().Select((name, i) =>
-            (points[i] != 0 ? $"{name} : {points[i]}\n" : "") + (percentages?[i] is { } share and not 0 ? $"{name} : {share:G7}%\n" : "")));
+            (points[i] != 0 ? $"{name} : {points[i]}\n" : "")
+            + (percentages?[i] is { } share and not 0 ? $"{name} : {share:G7}%\n" : "")));
 
     protected void ShowHead(Sprite? sprite, Rank? rank, string name, string description)
     {

@@ -17,9 +17,11 @@ public sealed partial class PlayerInfoNode
             new Column(12)
             {
                 new Row(8) { m_name, gender, nature },
-                new Grid(2, 8) { new Row(12) { lineageImage, lineage.Growing() }, new Row(12) { geneLockImage, geneLock.Growing() } },
-                new Row(8) { equipmentImage, new Button("放逐", KillMe) { Grow = 1, Padding = 8, Margin = new Edges(8, 0, 0, 0), Skin = Skins.Well } },
+                new Grid(2, 8) { Named(lineageImage, lineage), Named(geneLockImage, geneLock) },
+                new Row(8) { equipmentImage, new Button("放逐", KillMe) { Grow = 1, Padding = 8, Skin = Skins.Well } },
             }.Growing(),
         },
     }.Skinned(Skins.Raised, 16);
+
+    private static Row Named(RecordIcon icon, Label name) => new(12) { icon, name.Growing() };
 }

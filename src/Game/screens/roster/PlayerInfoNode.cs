@@ -13,7 +13,8 @@ public sealed partial class PlayerInfoNode : View
 
         bool cultivates = player.playerType == PlayerType.修真;
         lineage.Text = cultivates ? player.immortalGongFa!.m_name : player.lineage.m_name;
-        lineageImage.Show(cultivates ? player.immortalGongFa!.sprite : player.lineage.sprite, cultivates ? null : player.lineage.rank);
+        lineageImage.Show(cultivates ? player.immortalGongFa!.sprite : player.lineage.sprite,
+            cultivates ? null : player.lineage.rank);
         geneLock.Text = player.geneLock.m_name;
         geneLockImage.Show(player.geneLock.sprite);
         for (int slot = 0; slot < equipmentImage.Length; slot++)

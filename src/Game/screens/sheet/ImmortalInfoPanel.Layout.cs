@@ -32,7 +32,7 @@ public sealed partial class ImmortalInfoPanel
         new Row(24) { levelImage, levelText },
         new Column(4)
         {
-            new Row(8) { new Label("修为", Styles.Quiet) { Grow = 1 }, progressText, new Label("/", Styles.Quiet), progressMaxText },
+            new Row(8) { new Label("修为", Styles.Quiet).Growing(), progressText, new Label("/", Styles.Quiet), progressMaxText },
             progressImage,
         },
         new Row { new Label("突破概率", Styles.Quiet) { Grow = 1 }, breakText },

@@ -71,8 +71,11 @@ public sealed partial class PlayerIntroducePanel
 
     private Widget SlotMenu()
     {
-        equipmentSelectList = new Column(8) { new Button("详情", OpenEquipmentPanel), new Button("卸下", RemoveEquipment, ButtonKind.Danger) }
-            .Skinned(Skins.Glass, 12).Sized(width: 208).At(Anchor.TopLeft);
+        equipmentSelectList = new Column(8)
+        {
+            new Button("详情", OpenEquipmentPanel),
+            new Button("卸下", RemoveEquipment, ButtonKind.Danger),
+        }.Skinned(Skins.Glass, 12).Sized(width: 208).At(Anchor.TopLeft);
         return equipmentSelectPanel = new Mask(() => equipmentSelectPanel.Active = false) { equipmentSelectList }
             .Skinned(Skins.Shade(0.35f, 0.35f)).Hidden();
     }

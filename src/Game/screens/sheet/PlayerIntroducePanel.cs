@@ -61,7 +61,7 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
 
     public void OpenAttributePanel() => UIManager.Open<AttributePanel>(panel => panel.Init(player));
 
-    /// <summary>Shows what the character is becoming: its lineage or its cultivation, and the picture that goes with it.</summary>
+    /// <summary>Shows the character's lineage or cultivation, and the picture that goes with it.</summary>
     private void ShowPath()
     {
         bool cultivates = player.playerType == PlayerType.修真;

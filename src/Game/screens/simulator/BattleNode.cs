@@ -28,7 +28,9 @@ public sealed class BattleNode : View
         {
             image.Show(player.GetSprite());
             (nameText.Text, numberText.Text) = (player.m_name, player.geneLock.m_name);
-            rankText.Text = player.playerType == PlayerType.修真 ? player.immortal!.m_name : $"{player.lineage.rank}-{player.lineage.m_name}";
+            rankText.Text = player.playerType == PlayerType.修真
+                ? player.immortal!.m_name
+                : $"{player.lineage.rank}-{player.lineage.m_name}";
         }
         else if (enemy != null)
         {
@@ -74,5 +76,6 @@ public sealed class BattleNode : View
         }.Skinned(Skins.Raised, 12);
     }
 
-    private static Button SmallButton(string text, Action onClick) => new(text, onClick) { Skin = Skins.Well, Anchor = Anchor.Center };
+    private static Button SmallButton(string text, Action onClick) =>
+        new(text, onClick) { Skin = Skins.Well, Anchor = Anchor.Center };
 }

@@ -1,4 +1,4 @@
-/// <summary>The simulator's shortcuts through a life. Each takes every step on the way, and fails where none leads there.</summary>
+/// <summary>The simulator's shortcuts through a life. Each takes every step on the way, if there is a way.</summary>
 public static class Shortcuts
 {
     public static bool TryGrowInto(this Player player, Lineage chosen)
@@ -18,7 +18,8 @@ public static class Shortcuts
 
     public static bool TryCultivateTo(this Player player, string realmName, ImmortalGongFa method)
     {
-        (player.playerType, player.immortal, player.immortalGongFa) = (PlayerType.修真, UnitManager.Instance.newNpcImmortal, method);
+        player.playerType = PlayerType.修真;
+        (player.immortal, player.immortalGongFa) = (UnitManager.Instance.newNpcImmortal, method);
         var passed = new HashSet<Immortal>();
         while (player.immortal.m_name != realmName)
         {

@@ -12,7 +12,8 @@ public sealed partial class SimulationBattlePanel
     public void SelectPlayerType(PlayerType playerType) =>
         (lineageType.Active, immortalType.Active) = (playerType == PlayerType.原生, playerType == PlayerType.修真);
 
-    public void SelectLineage() => IllustratedPanel.Pick(IllustratedSelect.血统, id => lineageNode.Init(SOManager.Instance.lineages[id]));
+    public void SelectLineage() =>
+        IllustratedPanel.Pick(IllustratedSelect.血统, id => lineageNode.Init(SOManager.Instance.lineages[id]));
 
     public void SelectGenelock() =>
         IllustratedPanel.Pick(IllustratedSelect.基因锁, id => geneLockNode.Init(PlayerInfoManager.Instance.initGeneLock[id]));

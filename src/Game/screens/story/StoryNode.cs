@@ -1,7 +1,8 @@
 /// <summary>One entry of a life story, with the icons of the records that it names.</summary>
 public sealed class StoryNode : View
 {
-    public readonly Label intro = new("", Styles.Body);
+    // Entries mark what was bought in colour. None of them holds a name that the player typed.
+    public readonly Label intro = new("", Styles.Body) { ReadsColorTags = true };
     public readonly Row equipments = new(16);
     public readonly Label jiantou = new("→", Styles.Heading);
     public readonly EquipmentNode lastEquipmentNode = new(), nowEquipmentNode = new();
@@ -20,7 +21,8 @@ public sealed class StoryNode : View
         Show(lockNode, data.geneLock, position => lockNode.Init(PlayerInfoManager.Instance.initGeneLock[position]));
         Show(lineageNode, data.lineage, id => lineageNode.Init(records.lineages[id]));
         Show(fightNode, data.enemy, id => fightNode.Init(records.enemys[id], EnemyNodeTeam.敌人));
-        Show(immortalBreakthroughNode, data.immortalBreakthrough, id => immortalBreakthroughNode.Init(records.IntToimmortalBreakthrough[id]));
+        Show(immortalBreakthroughNode, data.immortalBreakthrough,
+            id => immortalBreakthroughNode.Init(records.IntToimmortalBreakthrough[id]));
     }
 
     protected override Widget Build()

@@ -28,7 +28,8 @@ public sealed partial class StoryPanel() : BaseWindow(WindowType.Pop)
         for (int i = 0; i < TabCount; i++)
         {
             var block = player.story.ElementAtOrDefault(topIndex + i);
-            topText[i].Text = block == null ? "空" : block.world != null ? $"第{block.round}场\n{block.world.m_name}" : TitleOf(block);
+            topText[i].Text = block == null ? "空"
+                : block.world != null ? $"第{block.round}场\n{block.world.m_name}" : TitleOf(block);
             topImage[i].Skin = topIndex + i == nowIndex ? selectSprite : unSelectSprite;
             topImage[i].IsDisabled = block == null;
         }

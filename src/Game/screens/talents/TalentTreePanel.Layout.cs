@@ -28,14 +28,19 @@ public sealed partial class TalentTreePanel
         return new Sheet("天赋", Close, tall: true)
         {
             view,
-            new Row(16) { new Label("拖动星图，从中央的誓言点起", Styles.Quiet) { Grow = 1 }, new Label("天赋点", Styles.Quiet.In(Palette.Gold)), mPointText },
+            new Row(16)
+            {
+                new Label("拖动星图，从中央的誓言点起", Styles.Quiet) { Grow = 1 },
+                new Label("天赋点", Styles.Quiet.In(Palette.Gold)),
+                mPointText,
+            },
         };
     }
 
     private static Image Line()
     {
-        var line = new Image { Skin = new Skin(Palette.Gold.Faded(0.5f), 3), Height = 6, Anchor = Anchor.Center, Pivot = new Vector2(1, 0.5f) };
+        var line = new Image { Skin = new Skin(Palette.Gold.Faded(0.5f), 3), Height = 6, Pivot = new Vector2(1, 0.5f) };
         line.Attach(new UIRandomMoveAnimation { posXArea = LineDrift, posYArea = LineDrift });
-        return line;
+        return line.At(Anchor.Center);
     }
 }

@@ -21,7 +21,8 @@ public sealed class Ledger : Column
     private static Widget Line(string line, int index)
     {
         int valueStart = line.LastIndexOfAny([':', '：']) is >= 0 and var colon ? colon + 1 : line.Length;
-        return new Row(16) { new Label(line[..valueStart], Styles.Quiet) { Grow = 1 }, new Label(line[valueStart..].Trim(), ValueStyle) }
+        var (name, value) = (line[..valueStart], line[valueStart..].Trim());
+        return new Row(16) { new Label(name, Styles.Quiet) { Grow = 1 }, new Label(value, ValueStyle) }
             .Skinned(index % 2 == 1 ? Stripe : null, new Edges(16, 6));
     }
 }
