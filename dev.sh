@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' commands: ./dev.sh check|play|monkey|kill|shots|bench [options]
+# The developers' commands: ./dev.sh check|play|monkey|kill|shots|bench|music [options]
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 
@@ -9,6 +9,7 @@ if [[ ${1-} == bench && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]
   want_virtual_display
   tools=(on_virtual_display "${tools[@]}")
 fi
+[[ ${1-} != music ]] || want vorbis-tools has_command oggenc
 install_missing
 build_release tools
 "${tools[@]}" "$@"

@@ -1,4 +1,5 @@
 using Worldferry.Tools;
+using Worldferry.Tools.Music;
 
 var commands = new Dictionary<string, Func<Options, int>>
 {
@@ -8,6 +9,7 @@ var commands = new Dictionary<string, Func<Options, int>>
     ["kill"] = KillCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
+    ["music"] = MusicCommand.Run,
 };
 
 // What the commands above run in processes of their own.
