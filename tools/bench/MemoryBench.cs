@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
+using System.Text.Json;
 
 namespace Worldferry.Tools;
 
@@ -13,9 +13,8 @@ public static class MemoryBench
     {
         using var probe = ChildProcess.Start(ProbeCommand);
         var complaints = probe.StandardError.ReadToEndAsync();
-        if (!double.TryParse(probe.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture, out double bytes))
-            throw new StartException(complaints.Result.Trim());
-        yield return new Figure("peakMiB", bytes / (1 << 20), "the most memory held in the real window over one world", Limit: 350);
+        string answer = probe.StandardOutput.ReadToEnd();
+        return answer.Length > 0 ? JsonSerializer.Deserialize<Figure[]>(answer)! : throw new StartException(complaints.Result.Trim());
     }
 
     public static int Probe(Options options)
@@ -23,13 +22,28 @@ public static class MemoryBench
         options.Finish();
         using var window = new GameWindow(waitsForDisplay: false);
         using var driver = new Driver(adjust: host => host with { AudioOutput = new Speakers() });
-        driver.AfterStep = () => window.Draw(driver.Stage);
+        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        window.Draw(driver.Stage);
+        var (frameMs, clock) = (new List<double>(), Stopwatch.StartNew());
+        driver.AfterStep = () =>
+        {
+            window.Draw(driver.Stage);
+            frameMs.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        };
         var player = new AutoPlayer(driver.StartGame(), seed: 1);
         player.ChooseSpeed(FastestSpeed);
         player.SetOut(world => world.rank == WorldRank.下位);
         player.PlayOut([]);
         player.Save();
-        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+        double peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+        Console.WriteLine(JsonSerializer.Serialize<Figure[]>(
+        [
+            new("peakMiB", peakMiB, "the most memory held in the real window over one world", Limit: 350),
+            new("medianFrameMs", frameMs.Percentile(0.5), "a frame of that world, the automated player's thinking included"),
+            new("slowFrameMs", frameMs.Percentile(0.99), "the frame that one in a hundred exceeds"),
+            new("worstFrameMs", frameMs.Max(), "the longest, with every window and picture seen for the first time"),
+        ]));
         return 0;
     }
 }

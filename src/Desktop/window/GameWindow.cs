@@ -63,7 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         if ((SDL_GetWindowFlags(Handle) & Unseen) != 0
             || !SDL_GetWindowSizeInPixels(Handle, &width, &height) || width * height == 0)
             return;
-        draw(subject, presenter.SurfaceOfSize(width, height));
+        var surface = presenter.SurfaceOfSize(width, height);
+        surface.NeverWaitsForPictures = true;
+        draw(subject, surface);
         presenter.Present();
     }
 

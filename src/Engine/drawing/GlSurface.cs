@@ -6,7 +6,7 @@ namespace Worldferry.Engine;
 public sealed class GlSurface : Surface
 {
     public const int StencilBits = 8;
-    private const long TextureBudgetBytes = 64 << 20;
+    private const long TextureBudgetBytes = 40 << 20;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;

@@ -9,6 +9,8 @@ public sealed partial class Painter
     private readonly SpriteRasters rasters = new();
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
 
+    internal SpriteRasters Rasters => rasters;
+
     public void Sprite(Sprite sprite, Rect rect) => Sprite(sprite, rect, Color.White);
 
     /// <summary>Draws the sprite with its colours multiplied by <paramref name="tint"/>.</summary>
@@ -30,9 +32,9 @@ public sealed partial class Painter
             return;
         var matrix = canvas.TotalMatrix;
         float density = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
-        if (rasters.Get(sprite, rect.Height * density) is not { } image)
+        if (rasters.Get(sprite, rect.Height * density) is not ({ } image, var arrival))
             return;
-        Brush(Color.White.Faded(alpha)).ColorFilter = filter;
+        Brush(Color.White.Faded(alpha * arrival)).ColorFilter = filter;
         canvas.DrawImage(image, ToSkia(rect), Smooth, paint);
         paint.ColorFilter = null;
     }

@@ -108,6 +108,7 @@ public sealed partial class Painter : IDisposable
         canvas.Clear(SKColors.Black);
         savedOpacities.Clear();
         Opacity = 1;
+        rasters.Collect();
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

@@ -21,6 +21,7 @@ public sealed partial class Sprite
     public Vector2 Size => size.Value;
     public float Aspect => Size.X / Size.Y;
 
+    internal bool IsPreloaded { get; private set; }
     internal SKPicture? Picture => picture.Value;
 
     public static Sprite FromFile(string path) =>
@@ -41,8 +42,12 @@ public sealed partial class Sprite
         return new Sprite(name, () => extent, () => recorded);
     }
 
-    /// <summary>Parses the file ahead of its first drawing. Safe on any thread.</summary>
-    public void Preload() => _ = Picture;
+    /// <summary>Parses the file ahead of its first drawing, and that drawing waits for it. Safe on any thread.</summary>
+    public void Preload()
+    {
+        IsPreloaded = true;
+        _ = Picture;
+    }
 
     /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
     public byte[]? ToRgba(int width, int height)

@@ -5,79 +5,115 @@ namespace Worldferry.Engine;
 /// <summary>The pixels of recently drawn sprites, made once for each size they are shown at.</summary>
 internal sealed class SpriteRasters : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
+    private const long BudgetBytes = 24 << 20;
     private const int ShortestHeight = 24;
     private const int TallestHeight = 3000;
+    private const float FadeSeconds = 0.12f;
 
     // A raster serves for nearby sizes too, or every frame of a scale tween would make a new one.
     private const float MostEnlargement = 1.12f;
     private const float MostReduction = 1.7f;
 
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+
     private readonly Dictionary<Sprite, List<Raster>> bySprite = [];
+    private readonly Dictionary<Sprite, Task<SKImage?>> underWay = [];
     private long bytes;
 
-    public SKImage? Get(Sprite sprite, float pixelHeight)
+    /// <summary>Whether pixels are made on other threads, so that a new picture comes a little late instead of a frame.</summary>
+    public bool InBackground { get; set; }
+
+    /// <summary>Until the wanted size is ready this is another size of the sprite, or none.</summary>
+    public (SKImage? Image, float Opacity) Get(Sprite sprite, float pixelHeight)
     {
         int height = Math.Clamp((int)MathF.Round(pixelHeight), ShortestHeight, TallestHeight);
-        if (bySprite.TryGetValue(sprite, out var rasters))
+        var rasters = bySprite.GetValueOrDefault(sprite);
+        for (int i = 0; i < rasters?.Count; i++)
+            if (rasters[i].Serves(height))
+                return rasters[i].Use();
+        if (!InBackground || (sprite.IsPreloaded && rasters == null))
+            return Add(sprite, Render(sprite, height), fadesIn: false).Use();
+        if (!underWay.ContainsKey(sprite))
+            Order(sprite, height);
+        return rasters?[^1].Use() ?? default;
+    }
+
+    /// <summary>Takes in what the other threads have finished.</summary>
+    public void Collect()
+    {
+        foreach (var (sprite, job) in underWay)
         {
-            foreach (var raster in rasters)
-            {
-                if (height > raster.Height * MostEnlargement || height * MostReduction < raster.Height)
-                    continue;
-                raster.LastFrame = Time.Frame;
-                return raster.Image;
-            }
+            if (!job.IsCompleted)
+                continue;
+            underWay.Remove(sprite);
+            if (job.Exception is { } failure)
+                Log.Exception(failure);
+            Add(sprite, job.IsCompletedSuccessfully ? job.Result : null, fadesIn: !bySprite.ContainsKey(sprite));
         }
-        return sprite.Picture is { } picture ? Add(sprite, Render(picture, sprite.Aspect, height)) : null;
     }
 
     public void Dispose()
     {
         foreach (var raster in bySprite.Values.SelectMany(rasters => rasters))
-            raster.Image.Dispose();
+            raster.Dispose();
         bySprite.Clear();
     }
 
-    private static SKImage Render(SKPicture picture, float aspect, int height)
+    private static SKImage? Render(Sprite sprite, int height)
     {
-        int width = Math.Max(1, (int)MathF.Round(height * aspect));
+        if (sprite.Picture is not { } picture)
+            return null;
+        int width = Math.Max(1, (int)MathF.Round(height * sprite.Aspect));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 
-    private SKImage Add(Sprite sprite, SKImage image)
+    private void Order(Sprite sprite, int height) => underWay[sprite] = Workers.StartNew(() => Render(sprite, height));
+
+    private Raster Add(Sprite sprite, SKImage? image, bool fadesIn)
     {
         if (bytes > BudgetBytes)
             DropOldest();
-        var raster = new Raster(image) { LastFrame = Time.Frame };
+        var raster = new Raster(image, opaqueFrom: Time.RealNow + (fadesIn ? FadeSeconds : 0));
         bySprite.TryAdd(sprite, []);
         bySprite[sprite].Add(raster);
         bytes += raster.Bytes;
-        return image;
+        return raster;
     }
 
     private void DropOldest()
     {
         var unseen = bySprite.SelectMany(entry => entry.Value.Select(raster => (Sprite: entry.Key, Raster: raster)))
             .Where(entry => entry.Raster.LastFrame < Time.Frame - 1).OrderBy(entry => entry.Raster.LastFrame).ToList();
-        foreach (var (sprite, raster) in unseen.TakeWhile(_ => bytes > BudgetBytes / 2))
+        foreach (var (sprite, raster) in unseen.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
         {
             bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            raster.Dispose();
             bySprite[sprite].Remove(raster);
             if (bySprite[sprite].Count == 0)
                 bySprite.Remove(sprite);
         }
     }
 
-    private sealed class Raster(SKImage image)
+    /// <summary>Without an image it stands for a picture that cannot be read, and serves for every size.</summary>
+    private sealed class Raster(SKImage? image, float opaqueFrom) : IDisposable
     {
-        public SKImage Image => image;
-        public int Height { get; } = image.Height;
-        public long Bytes { get; } = 4L * image.Width * image.Height;
-        public long LastFrame { get; set; }
+        private readonly int ownHeight = image?.Height ?? 0;
+
+        public long Bytes { get; } = 4L * image?.Width * image?.Height ?? 0;
+        public long LastFrame { get; private set; } = Time.Frame;
+
+        public bool Serves(int height) => image == null || (height <= ownHeight * MostEnlargement && height * MostReduction >= ownHeight);
+
+        public (SKImage? Image, float Opacity) Use()
+        {
+            LastFrame = Time.Frame;
+            return (image, Math.Clamp(1 - (opaqueFrom - Time.RealNow) / FadeSeconds, 0, 1));
+        }
+
+        public void Dispose() => image?.Dispose();
     }
 }

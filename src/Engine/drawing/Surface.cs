@@ -9,6 +9,13 @@ public abstract class Surface : IDisposable
 
     public abstract Vector2 Size { get; }
 
+    /// <summary>Set for a window: a picture seen for the first time fades in a moment late rather than hold up the frame.</summary>
+    public bool NeverWaitsForPictures
+    {
+        get => painter.Rasters.InBackground;
+        set => painter.Rasters.InBackground = value;
+    }
+
     private protected abstract SKSurface Target { get; }
 
     /// <summary>Where the canvas lies within an area of the given size.</summary>

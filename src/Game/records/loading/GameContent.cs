@@ -3,9 +3,6 @@ using System.Collections.Concurrent;
 /// <summary>Everything that a content folder defines. Records are read-only, so all stages of a process share them.</summary>
 public sealed class GameContent
 {
-    /// <summary>While this is set, missing pictures and music fail <c>dev.sh check</c> but do not stop the game.</summary>
-    private const bool StartsWithMissingMedia = true;
-
     private static readonly ConcurrentDictionary<string, Lazy<GameContent>> Loaded = new();
 
     private readonly Dictionary<Type, OrderedDictionary<string, object>> records = [];
@@ -62,7 +59,6 @@ public sealed class GameContent
     private static GameContent ReadPlayable(string folder)
     {
         var content = Read(folder);
-        var problems = content.Problems.FindAll(problem => !(problem.IsMedia && StartsWithMissingMedia));
-        return problems.Count == 0 ? content : throw new ContentException(problems);
+        return content.Problems.Count == 0 ? content : throw new ContentException(content.Problems);
     }
 }
