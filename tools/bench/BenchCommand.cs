@@ -9,6 +9,7 @@ public static class BenchCommand
     {
         ["start"] = StartBench.Measure,
         ["idle"] = IdleBench.Measure,
+        ["fights"] = FightBench.Measure,
         ["play"] = PlayBench.Measure,
         ["save"] = SaveBench.Measure,
         ["memory"] = MemoryBench.Measure,

@@ -19,13 +19,17 @@ public sealed class TextRenderer(TextStyle style) : Renderer
     public Color Color { get; set; } = style.Color;
     public Color Outline { get; set; } = style.Outline;
 
+    /// <summary>What shows through a translucent colour, in place of the outline beneath the letters.</summary>
+    public Color Backing { get; init; }
+
     /// <summary>In drawing units. A longer text ends in an ellipsis.</summary>
     public float MaxWidth { get; init; } = float.PositiveInfinity;
 
     protected internal override void Draw(Painter painter)
     {
         block ??= Shape();
-        painter.Text(block, -block.Size / 2, Color, Outline, style.OutlineWidth);
+        var color = Backing.A > 0 ? Color.Lerp(Backing, Color with { A = 1 }, Color.A) : Color;
+        painter.Text(block, -block.Size / 2, color, Outline, style.OutlineWidth);
     }
 
     private TextBlock Shape()

@@ -41,6 +41,8 @@ public sealed partial class Stage
         return null;
     }
 
+    public IEnumerable<T> FindAll<T>() where T : Component => awake.OfType<T>().Where(component => component.IsAwake);
+
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);

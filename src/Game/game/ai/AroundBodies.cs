@@ -11,6 +11,7 @@ public sealed class AroundBodies(BehaviourTask walk) : FighterTask
 
     // It keeps to one side while it feels its way along a row of bodies.
     private const float SideRememberedFor = 1;
+    private const int TurnBackPercent = 10;
 
     private Vector2 sidestep;
     private float left;
@@ -45,11 +46,12 @@ public sealed class AroundBodies(BehaviourTask walk) : FighterTask
         left -= FrameTime;
         attackCd.Value -= FrameTime;
         Self.Move(sidestep);
-        if (Self.Blocker == null)
+        if (Self.Blocker is not { } body)
             return;
-        // Boxed in on this side too. Chance keeps two walkers from mirroring each other for ever.
-        side = Dice.Game.Range(0, 2) * 2 - 1;
-        left = 0;
+        // Now and then it turns back, or a dead end and two walkers who mirror each other would hold it for ever.
+        if (Dice.Game.Range(0, 100) < TurnBackPercent)
+            side = -side;
+        TurnAside(body);
     }
 
     private void TurnAside(Collider body)

@@ -3,7 +3,7 @@ public sealed class HitNumData : Component
 {
     private static readonly TextStyle Style = Styles.Strong.Outlined() with { Size = 32 };
 
-    public TextRenderer mHitNum = new(Style) { Layer = Depth.Numbers };
+    public TextRenderer mHitNum = new(Style) { Layer = Depth.Numbers, Backing = Color.White };
     public Vector2 spawnPos;
     public float duration;
     public float timeCount;
@@ -16,11 +16,11 @@ public sealed class HitNumData : Component
 
     public void Show(string text, Color color)
     {
-        const float darkestOnDark = 0.3f;
+        const float darkestOnDark = 0.45f;
         mHitNum.Text = text;
         mHitNum.Color = color;
         // Dark blue and purple would vanish inside a dark outline.
-        float brightness = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
+        float brightness = float.Lerp(1, 0.3f * color.R + 0.6f * color.G + 0.1f * color.B, color.A);
         mHitNum.Outline = brightness < darkestOnDark ? Color.White : Palette.Ground;
     }
 

@@ -80,8 +80,9 @@ public sealed partial class UnitManager
 
     public void ClearAllAtSimulation()
     {
-        foreach (var fallen in diePlayers)
+        foreach (var fallen in diePlayers.Concat(simulated).Where(character => character.HasFallen))
             fallen.Owner.Active = false;
+        simulated.Clear();
         foreach (var unit in units.ToArray())
         {
             if (unit is Player character)

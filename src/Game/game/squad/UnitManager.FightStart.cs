@@ -15,6 +15,9 @@ public sealed partial class UnitManager
     public List<Player> playerInFight = [];
     public FightType fightType;
 
+    // Kept apart from the squad's lists, living or fallen.
+    private readonly List<Player> simulated = [];
+
     public bool isFight
     {
         get;
@@ -67,6 +70,7 @@ public sealed partial class UnitManager
         {
             character.Owner.Active = true;
             Enlist(character);
+            simulated.Add(character);
             character.team = side;
             character.RefreshTeam();
             character.Position = SpawnPoint(side) + Scatter.Within(SimulationSpread);

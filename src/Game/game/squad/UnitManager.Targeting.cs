@@ -1,5 +1,9 @@
 public sealed partial class UnitManager
 {
+    // From this many combatants on, looking around is cheaper than asking everyone.
+    private const int Crowd = 64;
+    private const float CloseBy = 3;
+
     /// <summary>Whether the team of the row and the team of the column are allied.</summary>
     public readonly bool[,] relationship =
     {
@@ -10,6 +14,7 @@ public sealed partial class UnitManager
     };
 
     private readonly List<Unit> drawnFrom = [];
+    private readonly List<Collider> bodies = [];
 
     private enum Lowest { Distance, Health, HealthShare, NegatedHealth }
 
@@ -29,7 +34,8 @@ public sealed partial class UnitManager
         _ => null,
     };
 
-    public Unit? GetNearistEnemy(Unit unit) => Best(unit, allied: false, Lowest.Distance);
+    public Unit? GetNearistEnemy(Unit unit) =>
+        (units.Count >= Crowd ? NearestEnemyCloseBy(unit) : null) ?? Best(unit, allied: false, Lowest.Distance);
 
     public Unit? GetHpLowistEnemy(Unit unit) => Best(unit, allied: false, Lowest.Health);
 
@@ -70,6 +76,21 @@ public sealed partial class UnitManager
 
     public List<Unit> FindAllTeammateInRange(Unit unit, float range) =>
         FindAllUnitInRange(unit, range).FindAll(other => AreAllies(unit, other));
+
+    /// <summary>None when no enemy is close by, or when a tie leaves the choice to the order of the roster.</summary>
+    private Unit? NearestEnemyCloseBy(Unit unit)
+    {
+        Unit? nearest = null;
+        var (from, lowest) = (unit.Position, CloseBy * CloseBy);
+        Stage.Current.Physics.Overlapping(from, new Vector2(2 * CloseBy), PhysicsLayers.Targets, bodies);
+        foreach (var body in bodies)
+        {
+            float distance = Vector2.DistanceSquared(from, body.Center);
+            if (distance <= lowest && body.Owner.Get<Unit>() is { IsEnlisted: true } other && !AreAllies(unit, other))
+                (nearest, lowest) = (distance < lowest ? other : null, distance);
+        }
+        return nearest;
+    }
 
     /// <summary>The last of equals wins.</summary>
     private Unit? Best(Unit unit, bool allied, Lowest measure)

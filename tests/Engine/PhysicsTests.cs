@@ -1,0 +1,68 @@
+using CsCheck;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly Driver driver = new(scene: null);
+
+    private Physics Physics => driver.Stage.Physics;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheIndexFindsWhatASearchOfEveryBoxWould()
+    {
+        // Wider than the grid, so that it wraps, and with boxes on both sides of a cell's size.
+        var place = Gen.Select(Gen.Float[-70, 70], Gen.Float[-2, 2], (x, y) => new Vector2(x, y));
+        var boxes = Enumerable.Range(1, 40).Select(i => Box(0, 0, size: i * 0.05f)).ToList();
+        var found = new List<Collider>();
+        Gen.Select(place.Array[boxes.Count], place, Gen.Float[0.1f, 90]).Sample((places, center, side) =>
+        {
+            foreach (var (box, to) in boxes.Zip(places))
+                box.Owner.Position = to;
+            Physics.Overlapping(center, new Vector2(side), 1, found);
+            Assert.Equal(boxes.FindAll(box => box.Overlaps(center, new Vector2(side))), found.OrderBy(boxes.IndexOf));
+        }, threads: 1);
+    }
+
+    [Fact]
+    public void ARayMeetsTheAwakeBoxesOfItsMaskNearestFirst()
+    {
+        var (far, near) = (Box(5, 0), Box(2, 0.3f));
+        Box(1, 0, layers: 2);
+        Box(3, 0).IsEnabled = false;
+        Box(4, 0).Owner.Active = false;
+        Box(-2, 0);
+        Box(9, 0);
+
+        var hits = new List<RayHit>();
+        Physics.CastAll(Vector2.Zero, new Vector2(3, 0), 8, 1, hits);
+
+        Assert.Equal([new RayHit(near, new(1.5f, 0), -Vector2.UnitX, 1.5f), new RayHit(far, new(4.5f, 0), -Vector2.UnitX, 4.5f)], hits);
+    }
+
+    [Theory]
+    [InlineData(0.75f, 0.5f, 0.25f, 0)]
+    [InlineData(0.25f, -0.5f, 0, -0.5f)]
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(1, 0, 0, 0)]
+    public void SeparationIsTheShortestWayOut(float x, float y, float outX, float outY) =>
+        Assert.Equal(new Vector2(outX, outY), Box(x, y).Separation(Box(0, 0)));
+
+    [Fact]
+    public void ATriggerReportsEachContactOnceHoweverFastOrSlow()
+    {
+        Collider[] boxes = [Box(2, 0), Box(10, 0), Box(20, 0)];
+        var trigger = new SceneObject().Attach(new Trigger { Size = new Vector2(0.2f), Mask = 1 });
+        var touched = new List<Collider>();
+        trigger.Touched += touched.Add;
+
+        for (int i = 0; i < 40; i++)
+            trigger.Travel(new Vector2(0.1f, 0));
+        trigger.Travel(new Vector2(30, 0));
+
+        Assert.Equal(boxes, touched);
+    }
+
+    private static Collider Box(float x, float y, float size = 1, int layers = 1) =>
+        new SceneObject { Position = new Vector2(x, y) }.Attach(new Collider { Layers = layers, Size = new Vector2(size) });
+}

@@ -1,0 +1,68 @@
+public sealed class BuffTests : FightTest
+{
+    private static BuffManager Buffs => BuffManager.Instance;
+
+    [Fact]
+    public void OnlyALongerApplicationStacksAndRestartsTheFirstPeriod()
+    {
+        var foe = Foe();
+        int id = Register(new Buff { attackPointShow = 10, maxLayers = 2 });
+        Buffs.AddBuff(foe, id, 5);
+        driver.Wait(2);
+        Buffs.AddBuff(foe, id, 2);
+        Assert.Equal(10, foe.attackPoint.finalAdd);
+
+        Buffs.AddBuff(foe, id, 5);
+        driver.Wait(2);
+        Buffs.AddBuff(foe, id, 60);
+        driver.Wait(4.9f);
+        Assert.Equal(20, foe.attackPoint.finalAdd);
+
+        driver.Wait(0.2f);
+        Assert.Equal((0, 0), (foe.attackPoint.Value, foe.buffList.Count));
+    }
+
+    [Fact]
+    public void NamesakesKeepTheirOwnBuffs()
+    {
+        var (first, second) = (Hero(), Hero(2));
+        second.Owner.Name = second.m_name = first.m_name;
+        int id = Register(new Buff { attackSpeedShow = 30, pointShow = [0, 0, 2, 0, 0] });
+        Buffs.AddBuff(first, id, 1);
+        Buffs.AddBuff(second, id, 3);
+
+        driver.Wait(2);
+        Assert.Equal((0, 140, 30, 150), (first.attackSpeedAdd.Value, first.hpMax.Value, second.attackSpeedAdd.finalAdd, second.hpMax.Value));
+        driver.Wait(2);
+        Assert.Empty(second.buffList);
+    }
+
+    [Fact]
+    public void ABuffWithoutATimeLastsUntilDeathAndSoDoesItsEffect()
+    {
+        var (_, foe, _) = (Hero(), Foe(), Foe(2));
+        int id = Register(new Buff { speedpctShow = -50, maxLayers = 3, vfx = () => new SceneObject() });
+        Buffs.AddBuff(foe, id, 0);
+        Buffs.AddBuff(foe, id, 1);
+        driver.Wait(3);
+        Assert.Equal((50, 1), (foe.speed.Value, foe.Owner.Children.Count));
+
+        Kill(foe);
+        Assert.Equal((100, 0), (foe.speed.Value, foe.Owner.Children.Count));
+    }
+
+    [Fact]
+    public void DamageOverTimeCarriesOnPastADeathAndCreditsNobody()
+    {
+        var (hero, weak, strong) = (Hero(), Foe(hp: 5), Foe(2));
+        var poison = new Buff { dmgShow = 4, dmgMGShow = 2, maxLayers = 3 };
+        int id = Register(poison);
+        foreach (var foe in new[] { weak, strong })
+            for (int layer = 1; layer <= 3; layer++)
+                Buffs.AddBuff(foe, id, 10 * layer);
+
+        driver.Until(() => weak.isDead);
+
+        Assert.Equal((-7, 982, 0), (weak.hp, strong.hp, Manager.playerFightData[hero].kill));
+    }
+}

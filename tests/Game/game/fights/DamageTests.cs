@@ -1,0 +1,106 @@
+public sealed class DamageTests : FightTest
+{
+    [Theory]
+    [InlineData(DamageType.物理, 50, 10, 0, 0, 41, "41")]
+    [InlineData(DamageType.物理, 50, 10, 20, 0, 32, "32")]
+    [InlineData(DamageType.物理, 5, 100, 0, 0, 0, "格挡")]
+    [InlineData(DamageType.物理, 5, -5, 0, 0, 0, "格挡")]
+    [InlineData(DamageType.物理, 50, 0, 0, 100, 0, "丢失")]
+    [InlineData(DamageType.魔法, 50, 10, 0, 0, 41, "41")]
+    [InlineData(DamageType.魔法, 50, 0, 100, 0, 0, "抵抗")]
+    [InlineData(DamageType.魔法, 50, 0, 0, 100, 0, "闪避")]
+    [InlineData(DamageType.精神, 50, 99, 100, 100, 50, "50")]
+    [InlineData(DamageType.精神, 0, 0, 0, 0, 0, "无伤害")]
+    [InlineData(DamageType.物理, 50_000, 10, 0, 0, 49_990, "49990")]
+    [InlineData(DamageType.魔法, 100_000_000, 0, 50, 0, 50_000_000, "50000000")]
+    public void AHitIsDodgedReducedOrTaken(DamageType type, int damage, int armour, int reduction, int dodge, int lost, string shown)
+    {
+        var foe = Foe(hp: int.MaxValue / 200 * 100);
+        int before = foe.hp;
+        (type == DamageType.魔法 ? foe.MGDefense : foe.defense).SetBase(armour);
+        foe.damageDefense.SetBase(reduction);
+        foe.dodge.SetBase(dodge);
+
+        foe.GetDamage(damage, type, null);
+
+        Assert.Equal((lost, shown), (before - foe.hp, LastNumber));
+    }
+
+    [Theory]
+    [InlineData(29, 1, 1000)]
+    [InlineData(30, 0, 1000)]
+    [InlineData(45, 0, 985)]
+    public void TheShieldTakesTheHitFirst(int damage, int shield, int hp)
+    {
+        var foe = Foe();
+        foe.AddShield(30, null);
+        foe.GetDamage(damage, DamageType.精神, null);
+        Assert.Equal((shield, hp), (foe.shield, foe.hp));
+    }
+
+    [Fact]
+    public void AHealIsCappedButCreditedInFullAndAnnounced()
+    {
+        var hero = Hero();
+        var announced = new List<int>();
+        EventManager.AddHandler<Player>(EventID.fight_PlayerGetDamage, player => announced.Add(player.hp));
+
+        hero.GetDamage(10, DamageType.精神, null);
+        hero.RestoresHp(50, hero);
+
+        Assert.Equal([130, 140], announced);
+        Assert.Equal(50, Manager.playerFightData[hero].hp);
+    }
+
+    [Fact]
+    public void TheDeadGiveNoSecondKillAndOpenNoGeneLock()
+    {
+        var (hero, fallen, foe, _) = (Hero(), Hero(2), Foe(), Foe(2));
+        Kill(foe, hero);
+        Kill(foe, hero);
+        Kill(fallen);
+        fallen.lineage = Fixture.Get<Lineage>("武人");
+        Kill(fallen);
+        fallen.Die();
+
+        Assert.Equal(1, Manager.playerFightData[hero].kill);
+        Assert.Same(Manager.newNpcGeneLock, fallen.geneLock);
+        Assert.Equal([fallen], Manager.diePlayers);
+    }
+
+    [Fact]
+    public void AnEnemyFromThePoolStartsClean()
+    {
+        var (_, first, _) = (Hero(), Foe(), Foe(3));
+        Kill(first);
+        first.ForceMove(Vector2.UnitX, 900, 9, null);
+        driver.Until(() => !first.Owner.Active);
+
+        var second = Foe();
+        driver.Wait(1);
+
+        Assert.Same(first, second);
+        Assert.Equal((Vector2.One, Vector2.Zero, 1000), (second.Owner.Scale, second.Position, second.hp));
+        Assert.True(second is { IsFighting: true, boxCollider.IsAwake: true, spriteRenderer.IsFlashing: false });
+    }
+
+    [Fact]
+    public void AnEnemyUsesItsSkillsInOrderAndThenAttacksPlainlyUntilOneIsBack()
+    {
+        var kind = Kind();
+        (kind.skillProbability, kind.skills) = (100, [SkillOf(Harm(10)), SkillOf(Harm(20))]);
+        kind.skills[0].cd = 2;
+        var (hero, foe) = (Hero(), Foe(kind: kind));
+
+        Assert.Equal([10, 20, 1], [Hit(), Hit(), Hit()]);
+        driver.Wait(2.1f);
+        Assert.Equal([10, 1], [Hit(), Hit()]);
+
+        int Hit()
+        {
+            int before = hero.hp;
+            foe.Attack();
+            return before - hero.hp;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+public sealed class ProjectileTests : FightTest
+{
+    [Theory]
+    [InlineData(BulletType.子弹, false, 8, 1, 1000)]
+    [InlineData(BulletType.子弹, true, 8, 1, 990)]
+    [InlineData(BulletType.子弹, false, 60, 4, 1000)]
+    [InlineData(BulletType.子弹, true, 60, 4, 990)]
+    [InlineData(BulletType.弹道, false, 0, 1, 1000)]
+    [InlineData(BulletType.弹道, true, 0, 1, 990)]
+    public void AShotPassesAlliesAndBystandersAndHitsEachEnemyOnce(BulletType type, bool pierces, float speed, float gameSpeed, int behindHp)
+    {
+        var (hero, ally, first, behind) = (Hero(0, -4), Foe(0, -3, team: 1), Foe(0, 0), Foe(0, 2));
+        var bystander = Member(0, -2);
+        bystander.team = Teams.Enemies;
+        var bullet = Bolt(speed);
+        (bullet.bulletType, bullet.isPenetrate, Time.Scale) = (type, pierces, gameSpeed);
+
+        Manager.Fire(hero, Shot(bullet, Harm(10)));
+        driver.Wait(5.1f);
+
+        Assert.Equal((1000, 140, 990, behindHp), (ally.hp, bystander.hp, first.hp, behind.hp));
+        Assert.Equal(0, ObjectPoolManager.Instance.bulletPool.ActiveCount);
+    }
+
+    [Fact]
+    public void AHealingShotPassesEnemies()
+    {
+        var (hero, foe, ally) = (Hero(0, -4), Foe(0, -2), Foe(0, 0, team: 1));
+        var skill = Shot(Bolt(), new SkillEffect { effectType = EffectType.获得护盾, skillTarget = SkillTarget.任意, value = 5 });
+        skill.skillTargetFind = SkillTargetFind.最近队友;
+
+        Manager.Fire(hero, skill);
+        driver.Wait(1);
+
+        Assert.Equal((0, 0, 5), (hero.shield, foe.shield, ally.shield));
+    }
+
+    [Fact]
+    public void ARangedEnemyRoundsItsVolleyUpAndCanShootFromBesideAWall()
+    {
+        var kind = Kind();
+        (kind.enemyType, kind.bullet, kind.number, kind.damage) = (EnemyType.远程, Bolt(), 2.5f, 4);
+        var (hero, foe) = (Hero(), Foe(99, 99, kind: kind));
+
+        foe.Attack();
+        driver.Wait(2);
+
+        Assert.Equal(128, hero.hp);
+    }
+
+    [Fact]
+    public void AWallStopsEvenAPiercingShotAndARayEndsAtItsVictim()
+    {
+        var (hero, _) = (Hero(0, 0), Foe(2, 0));
+        var (piercing, ray) = (Bolt(), Bolt());
+        (piercing.isPenetrate, ray.bulletType, ray.lineRange) = (true, BulletType.弹道, 3);
+        var pool = ObjectPoolManager.Instance.bulletPool;
+
+        var flown = pool.Get().Init(piercing, hero, new Vector2(-1, 0), 1, 0, hero.team);
+        var struck = pool.Get().Init(ray, hero, SkillOf(), new Vector2(2, 0), 0);
+        driver.Wait(2);
+
+        Assert.False(flown.sprite.IsEnabled);
+        Assert.InRange(flown.Owner.Position.X - GroundWalls.Instance.Floor.X, 0, 0.3);
+        Assert.Equal(new Vector2(2 - FightTemplates.BodySize.X / 2, 0), struck.line.End);
+    }
+}

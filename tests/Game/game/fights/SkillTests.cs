@@ -1,0 +1,169 @@
+public sealed class SkillTests : FightTest
+{
+    [Theory]
+    [InlineData(SkillTargetFind.自身, 0)]
+    [InlineData(SkillTargetFind.最近敌方, 2)]
+    [InlineData(SkillTargetFind.最低生命值敌方, 1)]
+    [InlineData(SkillTargetFind.最低生命比例敌方, 3)]
+    [InlineData(SkillTargetFind.最高生命值敌方, 4)]
+    [InlineData(SkillTargetFind.最近队友, 5)]
+    [InlineData(SkillTargetFind.最低生命值队友, 6)]
+    [InlineData(SkillTargetFind.最低生命比例队友, 7)]
+    public void EachFinderPicksItsTargetAndTheLastOfEquals(SkillTargetFind finder, int expected)
+    {
+        Unit[] all =
+        [
+            Hero(0, 0), Foe(1, 0, hp: 5), Foe(-1, 0, hp: 50), Foe(3, 0, team: 3), Foe(3, 1),
+            Foe(0, -1, team: 1), Foe(0, -2, hp: 5, team: 1), Hero(0, -3),
+        ];
+        (all[0].hp, all[3].hp, all[7].hp) = (1, 100, 70);
+
+        Assert.Same(all[expected], Manager.Find(all[0], finder));
+    }
+
+    [Fact]
+    public void EachEffectOfAnAreaSkillPicksItsOwnReceivers()
+    {
+        var (hero, friend, near, far) = (Hero(0, 0), Foe(1, 0, team: 1), Foe(0, 2), Foe(0, 2.6f));
+        var skill = SkillOf(Harm(10),
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.友方, value = 3 },
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.我方, value = 40 });
+        (skill.skillTargetSelectType, skill.effectRange) = (SkillTargetSelectType.自身范围, 2);
+
+        Manager.Fire(hero, skill);
+
+        Assert.Equal((43, 3, 990, 1000), (hero.shield, friend.shield, near.hp, far.hp));
+    }
+
+    [Fact]
+    public void AnEffectOnTheCasterCanScaleWithTheTarget()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        foe.hp = 975;
+        var recoil = Harm(1);
+        (recoil.skillTarget, recoil.isMyAttribute) = (SkillTarget.自身额外, false);
+        (recoil.attributeInfluence, recoil.influenceValue) = (AttributeInfluence.已损失生命值, 0.5f);
+
+        recoil.Fire(foe, hero);
+
+        Assert.Equal((127, 975), (hero.hp, foe.hp));
+    }
+
+    [Theory]
+    [InlineData(EffectType.闪烁, 0, 0, -1, 0, -1)]
+    [InlineData(EffectType.闪烁, 300, 0, -1, 0, -1)]
+    [InlineData(EffectType.闪烁, 150, 0, 0.5f, 0, -1)]
+    [InlineData(EffectType.切向闪烁, 2, 0, -3, 2, -1)]
+    [InlineData(EffectType.位移, 200, 0, -3, 0, 1)]
+    [InlineData(EffectType.切向位移, 200, 0, -3, 2, -1)]
+    public void BlinksAndPushesMoveTheRightOne(EffectType type, int value, float heroX, float heroY, float foeX, float foeY)
+    {
+        var (hero, foe) = (Hero(0, -3), Foe(0, -1));
+
+        new SkillEffect { effectType = type, value = value, time = 1 }.Fire(foe, hero);
+        driver.Wait(1.2f);
+
+        Assert.InRange(Vector2.Distance(hero.Position, new(heroX, heroY)) + Vector2.Distance(foe.Position, new(foeX, foeY)), 0, 0.05);
+    }
+
+    [Fact]
+    public void SummonsJoinTheHelpersOfTheirSide()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        var summon = new SkillEffect { effectType = EffectType.召唤, enemyInfo = Kind(), enemyValue = 2 };
+        summon.enemyInfo.rank = Rank.C;
+
+        summon.Fire(hero, hero);
+        summon.Fire(foe, foe);
+        summon.Fire(foe, Manager.units[^1]);
+
+        Assert.Equal([0, 2, 1, 1, 3, 3, 3, 3], Manager.units.Select(unit => unit.team));
+        Assert.Equal(5, Manager.playerFightData[hero].summon);
+    }
+
+    [Fact]
+    public void LaterRoundsChooseTheirOwnTargets()
+    {
+        var (hero, near, far) = (Hero(), Foe(0, 0, hp: 10), Foe(0, 2));
+        var skill = SkillOf(Harm(10));
+        (skill.round, skill.roundTime) = (3, 0.5f);
+
+        Manager.Fire(hero, skill);
+        driver.Wait(0.7f);
+        Assert.Equal((true, 990), (near.isDead, far.hp));
+        driver.Wait(2);
+        Assert.Equal(980, far.hp);
+    }
+
+    [Fact]
+    public void LeftoversOfAnEndedFightDoNothingInTheNext()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        var rounds = SkillOf(Harm(1), new() { effectType = EffectType.召唤, skillTarget = SkillTarget.任意, enemyInfo = Kind(), enemyValue = 1, delayTime = 1 });
+        (rounds.round, rounds.roundTime) = (9, 1);
+        Manager.Fire(hero, rounds);
+        Manager.Fire(hero, Shot(Bolt(speed: 2), Harm(50)));
+        Manager.Fire(foe, SkillOf(Harm(500, delay: 0.5f)));
+        Kill(foe);
+
+        var next = Foe();
+        Manager.units.Add(hero);
+        Manager.StartFight(FightType.轮回);
+        driver.Wait(3);
+
+        Assert.Equal((140, 1000, 2), (hero.hp, next.hp, Manager.units.Count));
+    }
+
+    [Fact]
+    public void ADelayedEffectActsNeitherOnNorForWhoeverReusesTheObject()
+    {
+        var (hero, foe, bystander) = (Hero(), Foe(), Foe(0, 3));
+        Manager.Fire(hero, SkillOf(Harm(7, delay: 2)));
+        Manager.Fire(foe, SkillOf(Harm(7, delay: 2)));
+        Manager.Fire(bystander, SkillOf(Harm(1, delay: 2)));
+        Kill(foe);
+        driver.Wait(1);
+
+        Assert.Same(foe, Foe());
+        driver.Wait(2);
+        Assert.Equal((1000, 139), (foe.hp, hero.hp));
+    }
+
+    [Fact]
+    public void TheBestUsableSkillIsChosenAndComesBackAfterItsCoolDown()
+    {
+        var (hero, _) = (Hero(), Foe());
+        var (plain, strong, dear, gated) = (SkillOf(), SkillOf(), SkillOf(), SkillOf());
+        (strong.priority, strong.cd, strong.mp) = (6, 10, 20);
+        (dear.priority, dear.mp) = (7, 51);
+        (gated.priority, gated.skillUse, hero.rank, Manager.power) = (8, SkillUse.低一级, Rank.C, 26);
+        Teach(hero, plain, strong, dear, gated);
+        hero.cdAdd.SetBase(20);
+        hero.attackSpeedAdd.SetBase(50);
+
+        Assert.Same(strong, hero.GetFirstSkill());
+        Assert.Equal((0.5f, 30), (hero.Attack(), hero.mp));
+        driver.Wait(7.9f);
+        Assert.Same(plain, hero.GetFirstSkill());
+        driver.Wait(0.2f);
+        hero.Attack();
+        Assert.Same(strong, hero.GetFirstSkill());
+    }
+
+    [Fact]
+    public void ACoolDownDoesNotOutliveItsSkillList()
+    {
+        var (hero, _) = (Hero(), Foe());
+        var slow = SkillOf();
+        slow.cd = 10;
+        Teach(hero, SkillOf(), SkillOf());
+        hero.SkipSkill(0);
+        hero.SkipSkill(1);
+
+        Teach(hero, slow);
+        hero.UseSkill(0);
+        driver.Wait(2);
+
+        Assert.Equal([false], hero.canUseSkill);
+    }
+}

@@ -1,0 +1,95 @@
+public sealed class SquadTests : FightTest
+{
+    private readonly List<UnitEvent> outcomes = [];
+
+    public SquadTests()
+    {
+        foreach (var outcome in new[] { UnitEvent.OnWinBattle, UnitEvent.OnLoseBattle })
+            UnitEventCenter.Instance.Register(outcome, () => outcomes.Add(outcome));
+    }
+
+    [Fact]
+    public void ANewGameHasFiveMembersAndEightUnseenCandidatesWhoJoinInReverse()
+    {
+        EventManager.FireEvent(EventID.GameStart);
+        Assert.Equal((5, 8), (Manager.players.Count, Manager.unSelectedPlayers.Count));
+        Assert.DoesNotContain(Manager.unSelectedPlayers, candidate => candidate.boxCollider.IsAwake || candidate.spriteRenderer.IsAwake);
+
+        var picked = Manager.unSelectedPlayers[..3];
+        picked.ForEach(candidate => Manager.ChangeSelect(candidate, isBeSelect: false));
+        Manager.AddPlayerToTeam();
+        Manager.RefreshNewNpc();
+
+        Assert.Equal([picked[2], picked[1], picked[0]], Manager.players[5..]);
+        Assert.All(picked, recruit => Assert.True(recruit.bt.IsAwake));
+        Assert.Equal(5, Manager.unSelectedPlayers.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 14, 5)]
+    [InlineData(2, 35, 12)]
+    [InlineData(5, 140, 50)]
+    public void RestRestoresByLevel(int level, int hp, int mp)
+    {
+        var member = Member();
+        member.hp = member.mp = 0;
+        Manager.AllRest(level);
+        Assert.Equal((hp, mp), (member.hp, member.mp));
+    }
+
+    [Fact]
+    public void AFightRunsToItsEndAndClearsTheField()
+    {
+        var (winner, fallen, benched) = (Member(), Member(), Member());
+        Manager.InitAllFightUnit([winner, fallen], [Group(Kind(hp: 15), 2), Group(Kind(), 1, EnemyNodeTeam.友军)]);
+        Assert.Equal([0, 0, 2, 2, 1], Manager.units.Select(unit => unit.team));
+        Assert.False(benched.Owner.Active);
+        Manager.units[^1].speed.SetBase(0);
+        ((Enemy)Manager.units[^1]).info.damage = 0;
+        Kill(fallen);
+        Think();
+
+        driver.Until(() => !Manager.isFight);
+        driver.Wait(1);
+
+        Assert.Equal([UnitEvent.OnWinBattle], outcomes);
+        Assert.Equal([winner], Manager.playerInFight);
+        Assert.Equal((2, 40, 1), (Manager.fightDataMax.kill, Manager.fightDataMax.damage, Manager.fightDataMax.hp));
+        Assert.Equal((0, 0, false), (Manager.units.Count, ObjectPoolManager.Instance.enemyPool.ActiveCount, fallen.Owner.Active));
+    }
+
+    [Theory]
+    [InlineData(true, 0, UnitEvent.OnWinBattle)]
+    [InlineData(false, 1, UnitEvent.OnLoseBattle)]
+    [InlineData(false, 0, UnitEvent.OnLoseBattle)]
+    public void AFightWithAnEmptySideEndsAtOnce(bool fields, int enemies, UnitEvent outcome)
+    {
+        var member = Member();
+        Manager.InitAllFightUnit(fields ? [member] : [], [Group(Kind(), enemies)]);
+        Assert.False(Manager.isFight);
+        Assert.Equal([outcome], outcomes);
+    }
+
+    [Fact]
+    public void ASimulatedFightLeavesItsSurvivorsStandingUntilCleared()
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        var (first, second) = (pool.Get(), pool.Get());
+        Manager.InitAllFightUnitAsTeam([first], [], 1);
+        Manager.InitAllFightUnitAsTeam([second], [Group(Kind(), 1)], 2);
+        var enemy = Manager.units[^1];
+        BuffManager.Instance.AddBuff(enemy, Fixture.Get<Buff>("灼烧").id);
+        second.hp = 1;
+
+        Kill(first);
+        driver.Wait(3);
+        Assert.Equal((false, 2, 1000), (Manager.isFight, Manager.units.Count, enemy.hp));
+
+        Manager.ClearAllAtSimulation();
+        Assert.Equal((second.hpMax.Value, false, false, 0), (second.hp, first.Owner.Active, enemy.Owner.Active, enemy.buffList.Count));
+        Assert.Empty(outcomes);
+    }
+
+    private static enemyNode Group(EnemyInfo kind, int number, EnemyNodeTeam team = EnemyNodeTeam.敌人) =>
+        new() { enemy = kind, number = number, team = team };
+}
