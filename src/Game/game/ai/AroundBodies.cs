@@ -1,65 +1,93 @@
 /// <summary>
-/// Runs a walk, and sidesteps whenever a body is in the way. A blocked step is taken back whole, so without this the
-/// second rank would stand behind the first for good.
+/// Runs a walk to the target, and skirts the bodies that are in the way until the way is clear again. A blocked step is
+/// taken back whole, so without this the second rank would stand behind the first for good.
 /// </summary>
 public sealed class AroundBodies(BehaviourTask walk) : FighterTask
 {
-    private const float SidestepSeconds = 0.3f;
+    private const float ShortestDetour = 0.15f;
+    private const float LookAhead = 0.3f, LongestClearWay = 1;
+    private const int TurnStep = 30, WidestTurn = 150;
 
-    // A little outwards, to stay clear of the body it passes.
-    private const float TurnFromBody = 80;
+    // A little slimmer than the body, or those it merely touches would count as in the way.
+    private const float Slimness = 0.95f;
 
     // It keeps to one side while it feels its way along a row of bodies.
-    private const float SideRememberedFor = 1;
-    private const int TurnBackPercent = 10;
+    private const float SideRememberedFor = 1.5f;
 
-    private Vector2 sidestep;
-    private float left;
-    private float blockedAt = float.NegativeInfinity;
+    private readonly List<RayHit> hits = [];
+    private readonly List<Collider> bodies = [];
+    private float blockedAt = float.NegativeInfinity, skirtedAt = float.NegativeInfinity;
+    private bool isSkirting;
     private int side;
+
+    private static Physics Physics => Stage.Current.Physics;
 
     protected override void Prepared()
     {
         base.Prepared();
         walk.SetUp(Tree);
+        isSkirting = false;
     }
-
-    protected override void Started() => left = 0;
 
     protected override Outcome Tick()
     {
-        if (left > 0)
+        if (isSkirting && Target is { } target && (Time.Now - blockedAt < ShortestDetour || !IsWayClear(target)))
         {
-            Sidestep();
+            attackCd.Value -= FrameTime;
+            Skirt(WayTo(target).Normalized());
             return Outcome.Running;
         }
         var outcome = walk.Run();
-        if (outcome == Outcome.Running && Self.Blocker is { } body)
-            TurnAside(body);
+        isSkirting = outcome == Outcome.Running && Self.Blocker != null;
+        if (isSkirting && Target is { } aim)
+            TurnAside(WayTo(aim), Self.Blocker!);
         return outcome;
     }
 
     protected override void Ended() => walk.Stop();
 
-    private void Sidestep()
+    private Vector2 WayTo(Unit target) => (Self.CommandedPoint ?? target.Position) - Self.Position;
+
+    private void TurnAside(Vector2 way, Collider body)
     {
-        left -= FrameTime;
-        attackCd.Value -= FrameTime;
-        Self.Move(sidestep);
-        if (Self.Blocker is not { } body)
-            return;
-        // Now and then it turns back, or a dead end and two walkers who mirror each other would hold it for ever.
-        if (Dice.Game.Range(0, 100) < TurnBackPercent)
-            side = -side;
-        TurnAside(body);
+        blockedAt = Time.Now;
+        if (Time.Now - skirtedAt > SideRememberedFor)
+            side = Vector2.Dot(way.Turned(90), body.Center - Self.Position) > 0 ? -1 : 1;
     }
 
-    private void TurnAside(Collider body)
+    private void Skirt(Vector2 ahead)
     {
-        var away = Self.Position - body.Center;
-        var face = MathF.Abs(away.X) > MathF.Abs(away.Y) ? new Vector2(MathF.Sign(away.X), 0) : new Vector2(0, MathF.Sign(away.Y));
-        if (Time.Now - blockedAt > SideRememberedFor)
-            side = Vector2.Dot(face.Turned(90), away) >= 0 ? 1 : -1;
-        (sidestep, left, blockedAt) = (face.Turned(TurnFromBody * side), SidestepSeconds, Time.Now);
+        skirtedAt = Time.Now;
+        for (int turn = TurnStep; turn <= WidestTurn; turn += TurnStep)
+        {
+            var direction = ahead.Turned(turn * side);
+            if (HasRoom(direction * Stride) && HasRoom(direction * LookAhead))
+            {
+                Self.Move(direction);
+                return;
+            }
+        }
+        side = -side;
+        Self.Move(-ahead);
+    }
+
+    private bool HasRoom(Vector2 offset)
+    {
+        Physics.Overlapping(Self.Position + offset, Self.boxCollider.Size, PhysicsLayers.Blocking | PhysicsLayers.Wall, bodies);
+        bodies.Remove(Self.boxCollider);
+        return bodies.Count == 0;
+    }
+
+    private bool IsWayClear(Unit target)
+    {
+        var way = WayTo(target);
+        float length = Math.Min(LongestClearWay, way.Length() - Self.Reach);
+        if (length <= 0)
+            return true;
+        Physics.CastAll(Self.Position, way, length, PhysicsLayers.Blocking, hits, Self.boxCollider.Size * Slimness);
+        foreach (var hit in hits)
+            if (hit.Collider != Self.boxCollider)
+                return false;
+        return true;
     }
 }

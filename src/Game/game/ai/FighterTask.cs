@@ -10,6 +10,9 @@ public abstract class FighterTask : BehaviourTask
 
     protected static float FrameTime => TimerManager.Instance.deltaTime;
 
+    /// <summary>The length of this frame's step.</summary>
+    protected float Stride => FrameTime * Self.speed.Value / Unit.Hundredths;
+
     /// <summary>The fallen stay on the ground for a while, but are nobody's target.</summary>
     protected Unit? Target =>
         targetTrans.Value is { IsActiveInTree: true } target && target.Get<Unit>() is { HasFallen: false } unit ? unit : null;
@@ -46,7 +49,6 @@ public abstract class FighterTask : BehaviourTask
     {
         var way = (Self.CommandedPoint ?? place) - Self.Position;
         // Stepping back and forth over the spot would only make it tremble.
-        bool hasArrived = way.Length() < FrameTime * Self.speed.Value / Unit.Hundredths;
-        Self.Move(hasArrived ? Vector2.Zero : way.Normalized());
+        Self.Move(way.Length() < Stride ? Vector2.Zero : way.Normalized());
     }
 }

@@ -31,7 +31,7 @@ public static class TreeLayouts
     /// <summary>Whoever stands by during a fight of others does neither.</summary>
     private static Selector Life(BehaviourTask wander, BehaviourTask recover, BehaviourTask attack) => new(
         new While(new IsFighting(), new Selector(new While(new IsCantAttack(), recover), new While(new Not(new IsCantAttack()), attack))),
-        new Sequence(new IsUnFight(), new IsWaiting(), new AroundBodies(wander)));
+        new Sequence(new IsUnFight(), new IsWaiting(), wander));
 
     private static Within Chase(BehaviourTask move) => new(ChaseSeconds, new AroundBodies(move));
 
