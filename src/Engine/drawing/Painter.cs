@@ -17,6 +17,8 @@ public sealed partial class Painter : IDisposable
     {
     }
 
+    internal Painter(SKCanvas target) => canvas = target;
+
     /// <summary>Multiplies the alpha of everything drawn until the next <see cref="Restore"/>.</summary>
     public float Opacity { get; set; } = 1;
 

@@ -49,6 +49,16 @@ public sealed partial class Sprite
         _ = Picture;
     }
 
+    /// <summary>A picture of what <paramref name="paint"/> draws within the frame.</summary>
+    internal static Sprite Painted(string name, Rect frame, Action<Painter> paint) => new(name, () => frame.Size, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter(recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height)));
+        painter.Translate(-frame.Min);
+        paint(painter);
+        return recorder.EndRecording();
+    });
+
     /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
     public byte[]? ToRgba(int width, int height)
     {

@@ -8,6 +8,10 @@ internal static class Motes
     /// <summary>The radius that the outlines are drawn at.</summary>
     public const float Radius = 50;
 
+    // With room for the strokes.
+    private static readonly Rect Frame = Rect.Around(Vector2.Zero, new Vector2(2.2f * Radius));
+    private static readonly Dictionary<(Mote, Color), Sprite> Pictures = [];
+
     private static readonly Dictionary<Mote, (Outline Outline, float StrokeWidth)> Shapes = new()
     {
         [Mote.crescent] = (new("M-18-50C26-34 26 34-18 50C8 26 8-26-18-50Z"), 0),
@@ -24,7 +28,20 @@ internal static class Motes
         [Mote.beam] = (new("M-50-11Q-56 0-50 11L50 4V-4Z"), 0),
     };
 
+    // A picture costs a fraction of a smooth outline, and a crowded fight shows a thousand motes. A ring is mostly hole.
     public static void Draw(this Mote mote, Painter painter, Color color)
+    {
+        var solid = color with { A = 1 };
+        if (mote == Mote.ring)
+            mote.Trace(painter, color);
+        else
+            painter.Sprite(Pictures.GetValueOrDefault((mote, solid)) ?? mote.Picture(solid), Frame, Color.White.Faded(color.A));
+    }
+
+    private static Sprite Picture(this Mote mote, Color color) =>
+        Pictures[(mote, color)] = Sprite.Painted(mote.ToString(), Frame, painter => mote.Trace(painter, color));
+
+    private static void Trace(this Mote mote, Painter painter, Color color)
     {
         switch (mote)
         {

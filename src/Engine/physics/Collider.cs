@@ -18,7 +18,8 @@ public sealed class Collider : Component
         set
         {
             field = value;
-            Refile();
+            if (IsAwake)
+                Refile();
         }
     }
 
@@ -76,9 +77,8 @@ public sealed class Collider : Component
 
     private void Refile()
     {
-        if (!IsAwake)
-            return;
         Center = Owner.Position;
-        physics.Index.File(this);
+        if (IsAwake)
+            physics.Index.File(this);
     }
 }

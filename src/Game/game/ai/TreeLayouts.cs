@@ -39,7 +39,7 @@ public static class TreeLayouts
     private static Sequence StayClose(BehaviourTask approach) => new(
         new ChooseTarget(),
         new Selector(
-            new Sequence(new IsWithinReach(), new HoldGround()),
+            new Sequence(new IsWithinReach(), new Selector(new MakeRoom(), new HoldGround())),
             new Attempt(new While(new Not(new IsWithinReach()), new Within(RethinkSeconds, new AroundBodies(approach))))));
 
     /// <summary>A shooter with room to spare stays where it is; strafing alone would carry it up to a slow target.</summary>

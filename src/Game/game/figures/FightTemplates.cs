@@ -2,10 +2,10 @@
 public static class FightTemplates
 {
     /// <summary>Far smaller than the figure, so that a crowd can get within melee reach of one target.</summary>
-    public static readonly Vector2 BodySize = new(0.5f);
+    public static readonly Vector2 BodySize = new(0.42f);
 
     // Smaller than a body, or a shot fired from beside a wall would stop at once.
-    private static readonly Vector2 BulletSize = new(0.44f);
+    private static readonly Vector2 BulletSize = new(0.4f);
     private static readonly TextStyle NameStyle = Styles.Caption with { Size = 24, Outline = Palette.Ground, OutlineWidth = 3 };
 
     public static Player Player()

@@ -34,8 +34,7 @@ public sealed partial class UnitManager
         _ => null,
     };
 
-    public Unit? GetNearistEnemy(Unit unit) =>
-        (units.Count >= Crowd ? NearestEnemyCloseBy(unit) : null) ?? Best(unit, allied: false, Lowest.Distance);
+    public Unit? GetNearistEnemy(Unit unit) => Nearest(unit, allied: false);
 
     public Unit? GetHpLowistEnemy(Unit unit) => Best(unit, allied: false, Lowest.Health);
 
@@ -43,7 +42,7 @@ public sealed partial class UnitManager
 
     public Unit? GetHpHighistEnemy(Unit unit) => Best(unit, allied: false, Lowest.NegatedHealth);
 
-    public Unit GetNearistTeammate(Unit unit) => Best(unit, allied: true, Lowest.Distance) ?? unit;
+    public Unit GetNearistTeammate(Unit unit) => Nearest(unit, allied: true) ?? unit;
 
     public Unit GetHpLowistTeammate(Unit unit) => Best(unit, allied: true, Lowest.Health) ?? unit;
 
@@ -66,7 +65,7 @@ public sealed partial class UnitManager
         var found = new List<Unit>();
         var center = unit.Position;
         foreach (var other in units)
-            if (center.CheckDistance(other.Position, range, VectorExtend.CheckType.EqualLess))
+            if (center.CheckDistance(other.boxCollider.Center, range, VectorExtend.CheckType.EqualLess))
                 found.Add(other);
         return found;
     }
@@ -77,8 +76,11 @@ public sealed partial class UnitManager
     public List<Unit> FindAllTeammateInRange(Unit unit, float range) =>
         FindAllUnitInRange(unit, range).FindAll(other => AreAllies(unit, other));
 
-    /// <summary>None when no enemy is close by, or when a tie leaves the choice to the order of the roster.</summary>
-    private Unit? NearestEnemyCloseBy(Unit unit)
+    private Unit? Nearest(Unit unit, bool allied) =>
+        (units.Count >= Crowd ? NearestCloseBy(unit, allied) : null) ?? Best(unit, allied, Lowest.Distance);
+
+    /// <summary>None when nobody is close by, or when a tie leaves the choice to the order of the roster.</summary>
+    private Unit? NearestCloseBy(Unit unit, bool allied)
     {
         Unit? nearest = null;
         var (from, lowest) = (unit.Position, CloseBy * CloseBy);
@@ -86,7 +88,8 @@ public sealed partial class UnitManager
         foreach (var body in bodies)
         {
             float distance = Vector2.DistanceSquared(from, body.Center);
-            if (distance <= lowest && body.Owner.Get<Unit>() is { IsEnlisted: true } other && !AreAllies(unit, other))
+            if (distance <= lowest && body.Owner.Get<Unit>() is { IsEnlisted: true } other
+                && other != unit && AreAllies(unit, other) == allied)
                 (nearest, lowest) = (distance < lowest ? other : null, distance);
         }
         return nearest;
@@ -104,7 +107,7 @@ public sealed partial class UnitManager
                 continue;
             double score = measure switch
             {
-                Lowest.Distance => Vector2.DistanceSquared(from, other.Position),
+                Lowest.Distance => Vector2.DistanceSquared(from, other.boxCollider.Center),
                 Lowest.Health => other.hp,
                 Lowest.HealthShare => (float)other.hp / Math.Max(other.hpMax.Value, 1),
                 _ => -(double)other.hp,

@@ -17,7 +17,7 @@ public sealed class MovementTests : FightTest
         driver.Wait(25 / gameSpeed);
 
         Assert.All(crowd, hero => Assert.True(Manager.playerFightData[hero].damage > 0));
-        Assert.All(crowd, hero => Assert.DoesNotContain(crowd, other => other != hero && Vector2.Distance(hero.Position, other.Position) < 0.4f));
+        Assert.All(crowd, hero => Assert.DoesNotContain(crowd, other => other != hero && Vector2.Distance(hero.Position, other.Position) < FightTemplates.BodySize.X * 0.8f));
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class MovementTests : FightTest
     {
         var (hero, foe) = (Hero(0, -3), Foe(0, 1));
         for (int i = -2; i <= 2; i++)
-            Foe(i * 0.55f, -1, team: Teams.Friends);
+            Foe(i * FightTemplates.BodySize.X * 1.5f, -1, team: Teams.Friends);
         hero.bt.IsEnabled = true;
 
         driver.Until(() => foe.hp < 1000, seconds: 12);

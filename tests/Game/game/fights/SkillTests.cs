@@ -22,6 +22,18 @@ public sealed class SkillTests : FightTest
     }
 
     [Fact]
+    public void TheNearestEnemyIsTheSameInACrowd()
+    {
+        // On a coarse grid, so that there are ties, and with the sides mostly apart, so that some have to look far.
+        for (int i = 0; i < 90; i++)
+            Foe(Dice.Game.Range(-3, 4), i % 2 == 0 ? Dice.Game.Range(-6, 0) : Dice.Game.Range(-1, 3), team: i % 2 * 2);
+
+        Assert.All(Manager.units, unit => Assert.Same(
+            Manager.FindAllEnemy(unit).AsEnumerable().Reverse().MinBy(other => Vector2.DistanceSquared(unit.Position, other.Position)),
+            Manager.GetNearistEnemy(unit)));
+    }
+
+    [Fact]
     public void EachEffectOfAnAreaSkillPicksItsOwnReceivers()
     {
         var (hero, friend, near, far) = (Hero(0, 0), Foe(1, 0, team: 1), Foe(0, 2), Foe(0, 2.6f));
