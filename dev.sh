@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
-# The developers' commands: ./dev.sh check|play|monkey|kill|shots|bench|music [options]
+# The developers' commands: ./dev.sh check|play|monkey|kill|journey|shots|bench|music [options]
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 
 tools=(dotnet "$root/artifacts/bin/Worldferry.Tools/release/Worldferry.Tools.dll")
 want_text
-if [[ ${1-} == bench && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
+[[ ${1-} != journey ]] || want xdotool has_command xdotool
+if [[ ${1-} =~ ^(bench|journey)$ && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
   want_virtual_display
   tools=(on_virtual_display "${tools[@]}")
 fi

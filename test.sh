@@ -6,7 +6,8 @@ source "$(dirname "$0")/tools/scripts/setup.sh"
 cd "$root"
 
 step() { printf '\n== %s\n' "$1"; }
-tools() { dotnet artifacts/bin/Worldferry.Tools/release/Worldferry.Tools.dll "$@"; }
+tools_dll=artifacts/bin/Worldferry.Tools/release/Worldferry.Tools.dll
+tools() { dotnet "$tools_dll" "$@"; }
 
 want_text
 want_virtual_display
@@ -28,6 +29,9 @@ step "Every window"
 tools shots artifacts/shots
 if [[ $(uname) == Linux ]]; then
   step "The real window"
-  on_virtual_display tests/Desktop/journey.sh dotnet artifacts/bin/Worldferry.Desktop/release/Worldferry.dll
+  on_virtual_display tests/Desktop/window-checks.sh dotnet artifacts/bin/Worldferry.Desktop/release/Worldferry.dll
+  step "From the consent through a world to a saved game"
+  on_virtual_display dotnet "$tools_dll" journey 2>artifacts/journey.log || { cat artifacts/journey.log; exit 1; }
+  if grep -F -A 12 '[Exception]' artifacts/journey.log; then exit 1; fi
 fi
 step "All passed"

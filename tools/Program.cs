@@ -7,6 +7,7 @@ var commands = new Dictionary<string, Func<Options, int>>
     ["play"] = PlayCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["kill"] = KillCommand.Run,
+    ["journey"] = JourneyCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
     ["music"] = MusicCommand.Run,

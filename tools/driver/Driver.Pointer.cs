@@ -51,22 +51,22 @@ public sealed partial class Driver
 
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
-        Input.Move(from);
-        Input.Press();
+        hands.Move(from);
+        hands.SetButton(down: true);
         Step();
         for (int i = 1; i <= frames; i++)
         {
-            Input.Move(Vector2.Lerp(from, to, (float)i / frames));
+            hands.Move(Vector2.Lerp(from, to, (float)i / frames));
             Step();
         }
-        Input.Release();
+        hands.SetButton(down: false);
         Step();
     }
 
     public void Wheel(Vector2 point, float notches)
     {
-        Input.Move(point);
-        Input.Wheel(notches);
+        hands.Move(point);
+        hands.Wheel(notches);
         Step();
     }
 

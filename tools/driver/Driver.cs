@@ -10,6 +10,7 @@ public sealed partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private readonly IHands hands;
     private readonly string? temporaryFolder;
     private string? failure;
 
@@ -28,8 +29,12 @@ public sealed partial class Driver : IDisposable
         };
         host = adjust?.Invoke(host) ?? host;
         Stage = scene == null ? new Stage(host) : WorldferryGame.Start(host, scene);
+        hands = new DirectHands(Stage, Input);
         Step();
     }
+
+    /// <summary>Drives a game that runs, and logs, by itself.</summary>
+    public Driver(Stage stage, IHands hands) => (Stage, this.hands) = (stage, hands);
 
     public Stage Stage { get; }
     public Input Input { get; } = new();
@@ -49,7 +54,7 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Stage.Step(FrameSeconds, Input);
+            hands.Frame();
             ThrowIfFailed();
             AfterStep?.Invoke();
         }

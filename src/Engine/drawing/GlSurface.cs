@@ -6,7 +6,7 @@ namespace Worldferry.Engine;
 public sealed class GlSurface : Surface
 {
     public const int StencilBits = 8;
-    private const long TextureBudgetBytes = 40 << 20;
+    private const long GlyphBudgetBytes = 10 << 20;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -29,7 +29,6 @@ public sealed class GlSurface : Surface
             functions?.Dispose();
             return null;
         }
-        context.SetResourceCacheLimit(TextureBudgetBytes);
         return new GlSurface(functions, context);
     }
 
@@ -38,6 +37,7 @@ public sealed class GlSurface : Surface
         if (size == new Vector2(width, height))
             return;
         size = new Vector2(width, height);
+        context.SetResourceCacheLimit(PictureBudgetBytes + GlyphBudgetBytes);
         surface?.Dispose();
         frameBuffer?.Dispose();
         var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());

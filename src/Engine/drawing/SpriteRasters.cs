@@ -5,7 +5,6 @@ namespace Worldferry.Engine;
 /// <summary>The pixels of recently drawn sprites, made once for each size they are shown at.</summary>
 internal sealed class SpriteRasters : IDisposable
 {
-    private const long BudgetBytes = 24 << 20;
     private const int ShortestHeight = 24;
     private const int TallestHeight = 3000;
     private const float FadeSeconds = 0.12f;
@@ -23,6 +22,9 @@ internal sealed class SpriteRasters : IDisposable
 
     /// <summary>Whether pixels are made on other threads, so that a new picture comes a little late instead of a frame.</summary>
     public bool InBackground { get; set; }
+
+    /// <summary>Beyond this the rasters that have been out of sight the longest are let go.</summary>
+    public long BudgetBytes { get; set; }
 
     /// <summary>Until the wanted size is ready this is another size of the sprite, or none.</summary>
     public (SKImage? Image, float Opacity) Get(Sprite sprite, float pixelHeight)

@@ -5,6 +5,9 @@ namespace Worldferry.Engine;
 /// <summary>Pixels that the canvas is drawn into, scaled whole and centred.</summary>
 public abstract class Surface : IDisposable
 {
+    // Pictures are kept by the screenful, so that a small window stays small and a large one does not thrash.
+    private const int ScreensOfPictures = 6;
+
     private readonly Painter painter = new();
 
     public abstract Vector2 Size { get; }
@@ -17,6 +20,7 @@ public abstract class Surface : IDisposable
     }
 
     private protected abstract SKSurface Target { get; }
+    private protected long PictureBudgetBytes => (long)(ScreensOfPictures * sizeof(uint) * Size.X * Size.Y);
 
     /// <summary>Where the canvas lies within an area of the given size.</summary>
     public static Rect Viewport(Vector2 size) =>
@@ -35,7 +39,7 @@ public abstract class Surface : IDisposable
     public void Draw<T>(T subject, Action<T, Painter> draw)
     {
         painter.Begin(Target.Canvas);
-        painter.SurfaceSize = Size;
+        (painter.SurfaceSize, painter.Rasters.BudgetBytes) = (Size, PictureBudgetBytes);
         painter.Save();
         Stage.Guard((subject, draw, painter), static job => job.draw(job.subject, job.painter));
         Target.Canvas.RestoreToCount(1);

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# A player's way through the real window. Usage: journey.sh COMMAND THAT STARTS THE GAME
+# Works the real window from outside: resizing, both renderers, and what it refuses. Usage: window-checks.sh GAME COMMAND
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
