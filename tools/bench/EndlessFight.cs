@@ -25,7 +25,8 @@ public sealed class EndlessFight : IDisposable
         foreach (var (i, member) in manager.players.Index())
             member.Addlineage(lineages[i % lineages.Count]);
         manager.InitAllFightUnit(
-            [.. manager.players], [.. Enumerable.Range(0, enemies).Select(i => new enemyNode { enemy = kinds[i % kinds.Count], number = 1 })]);
+            [.. manager.players],
+                [.. Enumerable.Range(0, enemies).Select(i => new enemyNode { enemy = kinds[i % kinds.Count], number = 1 })]);
         foreach (var unit in manager.units)
         {
             unit.SigBlink(Scatter.Between(GroundWalls.Instance.Floor.Min, GroundWalls.Instance.Floor.Max));

@@ -12,11 +12,13 @@ public static class FightBench
 
     public static IEnumerable<Figure> Measure()
     {
-        yield return new Figure("bytesPerFrame", BytesPerFrame(), "allocated by a frame of a warm fight of 13 against 20", Limit: 2048);
+        yield return new Figure("bytesPerFrame", BytesPerFrame(), "allocated by a frame of a warm fight of 13 against 20",
+            Limit: 2048);
 
         // In turns, so that neither size gets the better compiled code or the quieter machine.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Small: UpdateMs(100), Large: UpdateMs(400))).ToList();
-        double small = rounds.Select(round => round.Small).Percentile(0.5), large = rounds.Select(round => round.Large).Percentile(0.5);
+        double small = rounds.Select(round => round.Small).Percentile(0.5), large =
+            rounds.Select(round => round.Large).Percentile(0.5);
         yield return new Figure("update100Ms", small, "updating 100 combatants");
         yield return new Figure("update400Ms", large, "updating 400 at the same density");
         yield return new Figure("scaling", large / small, "the second divided by the first", Limit: 6);
@@ -54,7 +56,8 @@ public static class FightBench
         {
             var scene = new BareScene(fight.Driver.Stage);
             double bare = MeanMs(DrawnFramesPerRound, () =>
-                window.Draw(scene, static (scene, surface) => surface.Draw(surface.Size, (pixels, painter) => scene.Draw(painter, pixels))));
+                window.Draw(scene,
+                    static (scene, surface) => surface.Draw(surface.Size, (pixels, painter) => scene.Draw(painter, pixels))));
             return (bare, MeanMs(DrawnFramesPerRound, () =>
             {
                 fight.Step();

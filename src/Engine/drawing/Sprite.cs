@@ -49,7 +49,7 @@ public sealed partial class Sprite
         _ = Picture;
     }
 
-    /// <summary>A picture of what <paramref name="paint"/> draws within the frame.</summary>
+    /// <summary>A picture of what <paramref name="paint"/> draws within the frame. It is cheap enough to wait for.</summary>
     internal static Sprite Painted(string name, Rect frame, Action<Painter> paint) => new(name, () => frame.Size, () =>
     {
         using var recorder = new SKPictureRecorder();
@@ -57,7 +57,8 @@ public sealed partial class Sprite
         painter.Translate(-frame.Min);
         paint(painter);
         return recorder.EndRecording();
-    });
+    })
+    { IsPreloaded = true };
 
     /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
     public byte[]? ToRgba(int width, int height)

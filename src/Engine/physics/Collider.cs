@@ -41,7 +41,9 @@ public sealed class Collider : Component
             return Vector2.Zero;
         var depth = Depth(other.Center, other.Size);
         var away = Center - other.Center;
-        return depth.X <= depth.Y ? new Vector2(float.CopySign(depth.X, away.X), 0) : new Vector2(0, float.CopySign(depth.Y, away.Y));
+        return depth.X <= depth.Y
+            ? new Vector2(float.CopySign(depth.X, away.X), 0)
+            : new Vector2(0, float.CopySign(depth.Y, away.Y));
     }
 
     protected override void Created() => Owner.Moved += Refile;

@@ -6,7 +6,8 @@ public sealed partial class TimerManager
         Add(new Timer { timerType = TimerType.buff, unit = new(unit), buffid = buffid }, callTime, tick);
 
     public Timer? AddTimerCd(float callTime, Player pl, int skillid, int tick = 1) =>
-        Add(new Timer { timerType = TimerType.技能cd, player = pl, skillNumId = skillid, skillList = pl.SkillList }, callTime, tick);
+        Add(new Timer { timerType = TimerType.技能cd, player = pl, skillNumId = skillid, skillList = pl.SkillList },
+            callTime, tick);
 
     public Timer? AddTimerSkill(float callTime, Unit from, Skill skill, int tick) =>
         Add(new Timer { timerType = TimerType.多轮技能, from = new(from), skill = skill }, callTime, tick);

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class AroundBodies(BehaviourTask walk) : FighterTask
 {
-    private const float ShortestDetour = 0.15f;
+    private const float ShortestDetour = 0.15f, Patience = 2.5f;
     private const float LookAhead = 0.3f, LongestClearWay = 1;
     private const int TurnStep = 30, WidestTurn = 150;
 
@@ -16,7 +16,7 @@ public sealed class AroundBodies(BehaviourTask walk) : FighterTask
 
     private readonly List<RayHit> hits = [];
     private readonly List<Collider> bodies = [];
-    private float blockedAt = float.NegativeInfinity, skirtedAt = float.NegativeInfinity;
+    private float firstBlockedAt, blockedAt, skirtedAt = float.NegativeInfinity;
     private bool isSkirting;
     private int side;
 
@@ -52,12 +52,14 @@ public sealed class AroundBodies(BehaviourTask walk) : FighterTask
     {
         blockedAt = Time.Now;
         if (Time.Now - skirtedAt > SideRememberedFor)
-            side = Vector2.Dot(way.Turned(90), body.Center - Self.Position) > 0 ? -1 : 1;
+            (side, firstBlockedAt) = (Vector2.Dot(way.Turned(90), body.Center - Self.Position) > 0 ? -1 : 1, Time.Now);
     }
 
     private void Skirt(Vector2 ahead)
     {
         skirtedAt = Time.Now;
+        if (Time.Now - firstBlockedAt > Patience)
+            Self.HeldUpUntil = Time.Now + Patience;
         for (int turn = TurnStep; turn <= WidestTurn; turn += TurnStep)
         {
             var direction = ahead.Turned(turn * side);

@@ -15,7 +15,8 @@ public sealed class IsWaiting : FighterTask
 
     protected override void Started() => time = Dice.Game.Range(2f, 4f);
 
-    protected override Outcome Tick() => (time -= FrameTime) <= 0 || UnitManager.Instance.isFight ? Outcome.Success : Outcome.Running;
+    protected override Outcome Tick() =>
+        (time -= FrameTime) <= 0 || UnitManager.Instance.isFight ? Outcome.Success : Outcome.Running;
 }
 
 public sealed class IsCantAttack : FighterTask

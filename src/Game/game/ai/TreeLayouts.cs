@@ -1,4 +1,6 @@
-/// <summary>The behaviour trees. Every walk is given a time limit, so that targets are chosen afresh and nothing stalls.</summary>
+/// <summary>
+/// The behaviour trees. Every walk is given a time limit, so that targets are chosen afresh and nothing stalls.
+/// </summary>
 public static class TreeLayouts
 {
     private const float RethinkSeconds = 0.6f;
@@ -16,7 +18,8 @@ public static class TreeLayouts
         wander: new PlayerMove(),
         recover: new Selector(
             new Sequence(new IsSkillFirstTargetSelf(), new HoldGround()),
-            new Sequence(new Not(new IsSkillFirstTargetTeammate()), FightsFromAfar(), StayAway(new MoveKeepRangeToNextSkillTarget())),
+            new Sequence(new Not(new IsSkillFirstTargetTeammate()), FightsFromAfar(),
+                StayAway(new MoveKeepRangeToNextSkillTarget())),
             StayClose(new MoveToNextSkillTarget())),
         attack: new Sequence(
             // A chase that fails gives the skill up for a moment, unless there is no other to take its turn.
@@ -30,7 +33,8 @@ public static class TreeLayouts
 
     /// <summary>Whoever stands by during a fight of others does neither.</summary>
     private static Selector Life(BehaviourTask wander, BehaviourTask recover, BehaviourTask attack) => new(
-        new While(new IsFighting(), new Selector(new While(new IsCantAttack(), recover), new While(new Not(new IsCantAttack()), attack))),
+        new While(new IsFighting(),
+            new Selector(new While(new IsCantAttack(), recover), new While(new Not(new IsCantAttack()), attack))),
         new Sequence(new IsUnFight(), new IsWaiting(), wander));
 
     private static Within Chase(BehaviourTask move) => new(ChaseSeconds, new AroundBodies(move));
@@ -39,7 +43,7 @@ public static class TreeLayouts
     private static Sequence StayClose(BehaviourTask approach) => new(
         new ChooseTarget(),
         new Selector(
-            new Sequence(new IsWithinReach(), new Selector(new MakeRoom(), new HoldGround())),
+            new Sequence(new IsWithinReach(), new Selector(new ShiftFooting(), new HoldGround())),
             new Attempt(new While(new Not(new IsWithinReach()), new Within(RethinkSeconds, new AroundBodies(approach))))));
 
     /// <summary>A shooter with room to spare stays where it is; strafing alone would carry it up to a slow target.</summary>

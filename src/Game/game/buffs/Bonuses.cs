@@ -1,4 +1,6 @@
-/// <summary>Which modifier of an item or a buff goes to which attribute. Items feed the first layers, buffs the final ones.</summary>
+/// <summary>
+/// Which modifier of an item or a buff goes to which attribute. Items feed the first layers, buffs the final ones.
+/// </summary>
 public static class Bonuses
 {
     public static readonly Layering Add = new(
@@ -8,7 +10,8 @@ public static class Bonuses
     public static readonly Layering AddFinal = new(
         (value, modifier) => value.AddFinalAddModifier(modifier), (value, modifier) => value.AddFinalPctAddModifier(modifier));
     public static readonly Layering RemoveFinal = new(
-        (value, modifier) => value.RemoveFinalAddModifier(modifier), (value, modifier) => value.RemoveFinalPctAddModifier(modifier));
+        (value, modifier) => value.RemoveFinalAddModifier(modifier),
+        (value, modifier) => value.RemoveFinalPctAddModifier(modifier));
 
     public static void Apply(Unit unit, Equipment item, Layering layering) => layering.Apply(unit, item.point, item.pointpct,
     [
@@ -35,7 +38,8 @@ public static class Bonuses
     public sealed class Layering(Action<vint, IntModifier> flat, Action<vint, IntModifier> percent)
     {
         internal void Apply(
-            Unit unit, IntModifier?[] points, IntModifier?[] pointPercents, ReadOnlySpan<(vint, IntModifier?, IntModifier?)> stats)
+            Unit unit, IntModifier?[] points, IntModifier?[] pointPercents,
+            ReadOnlySpan<(vint, IntModifier?, IntModifier?)> stats)
         {
             for (int i = 0; i < unit.point.Length; i++)
                 Apply(unit.point[i], points[i], pointPercents[i]);

@@ -15,7 +15,8 @@ public sealed partial class Player
 
     /// <summary>The percent chance of the next attempt to advance.</summary>
     public float BreakthroughChance => immortal!.breakthrough
-        ? (immortal.nextProbability + immortalSupperProbabilityAdd + immortalSupperProbabilityFailAdd) * (immortalSupperProbabilityAddPoint + 1)
+        ? (immortal.nextProbability + immortalSupperProbabilityAdd + immortalSupperProbabilityFailAdd)
+            * (immortalSupperProbabilityAddPoint + 1)
         : (immortal.nextProbability + immortalProbabilityAdd + immortalProbabilityFailAdd) * (immortalProbabilityAddPoint + 1);
 
     /// <summary>Returns the amount when it was bought with <paramref name="value"/> BP or SP, otherwise 0.</summary>
@@ -53,7 +54,8 @@ public sealed partial class Player
         if (Dice.Game.Range(0f, 100f) > BreakthroughChance)
         {
             progress += realm.failProgress;
-            (realm.breakthrough ? ref immortalSupperProbabilityAdd : ref immortalProbabilityAdd) += realm.nextProbabilityIncreased;
+            ref float bonus = ref realm.breakthrough ? ref immortalSupperProbabilityAdd : ref immortalProbabilityAdd;
+            bonus += realm.nextProbabilityIncreased;
             return;
         }
         immortalProbabilityFailAdd = 0;
@@ -68,7 +70,8 @@ public sealed partial class Player
         var method = immortalGongFa!;
         AddStoryNode(new StoryData($"我成功突破到了{_immortal.m_name},{_immortal.introduce}"));
         spriteRenderer.Sprite = GetSprite();
-        AddPoints([.. method.upgradePoint.Select((factor, i) => (int)(factor * Dice.Game.Range(_immortal.pointMin[i], _immortal.pointMax[i] + 1)))]);
+        AddPoints([.. method.upgradePoint.Select((factor, i) =>
+            (int)(factor * Dice.Game.Range(_immortal.pointMin[i], _immortal.pointMax[i] + 1)))]);
         speed.SetBase(speed.baseValue + _immortal.speedAdd);
         buySkills.AddRange(_immortal.skills);
         if (isBreakthrough && (int)_immortal.level is >= 0 and var level)

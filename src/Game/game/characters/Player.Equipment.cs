@@ -62,5 +62,6 @@ public sealed partial class Player
         return weakest;
     }
 
-    private int Score(Equipment item) => item.Priority + ScorePerWeight * EquipmentManager.Instance.GetWeight(item, lineage.pointType);
+    private int Score(Equipment item) =>
+        item.Priority + ScorePerWeight * EquipmentManager.Instance.GetWeight(item, lineage.pointType);
 }

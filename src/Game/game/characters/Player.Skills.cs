@@ -44,7 +44,8 @@ public sealed partial class Player
         { } finder => finder.SeeksTeammates() ? SkillTargetType.友军 : SkillTargetType.敌军,
     };
 
-    public override Unit? NextTarget() => GetFirstSkill() is { } skill ? UnitManager.Instance.Find(this, skill.skillTargetFind) : null;
+    public override Unit? NextTarget() =>
+        GetFirstSkill() is { } skill ? UnitManager.Instance.Find(this, skill.skillTargetFind) : null;
 
     public override float Attack()
     {

@@ -67,7 +67,8 @@ public sealed partial class Player : Fighter
 
     public override void UpdateAllAttribute()
     {
-        var (might, reflex, body, energy, mind) = (point[0].Value, point[1].Value, point[2].Value, point[3].Value, point[4].Value);
+        var (might, reflex, body, energy, mind) =
+            (point[0].Value, point[1].Value, point[2].Value, point[3].Value, point[4].Value);
         hpMax.SetBase(3 * might + 5 * body + 2 * (reflex + energy + mind));
         hp = Math.Min(hp, hpMax.Value);
         mpMax.SetBase((int)(0.5f * might + 0.5f * reflex + 0.5f * body + 2f * energy + 1.5f * mind));

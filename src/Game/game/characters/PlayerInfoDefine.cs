@@ -18,5 +18,6 @@ public static class PlayerInfoDefine
 
     public static string GetDecision(Vector3 vec) => Word(vec.X, "混乱", "守序") + Word(vec.Y, "邪恶", "善良") + Word(vec.Z, "感性", "理性");
 
-    private static string Word(float axis, string low, string high) => axis < -NeutralReach ? low : axis > NeutralReach ? high : "中立";
+    private static string Word(float axis, string low, string high) =>
+        axis < -NeutralReach ? low : axis > NeutralReach ? high : "中立";
 }

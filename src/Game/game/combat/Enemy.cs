@@ -51,7 +51,8 @@ public sealed class Enemy : Fighter
 
     public override float Attack()
     {
-        if (info.skills.Count > 0 && Dice.Game.Range(0, 100) < info.skillProbability && canUseSkill.IndexOf(true) is >= 0 and var ready)
+        if (info.skills.Count > 0 && Dice.Game.Range(0, 100) < info.skillProbability
+            && canUseSkill.IndexOf(true) is >= 0 and var ready)
             return UseSkill(ready);
         if (NextTarget() is not { } target)
             return WaitWithoutTarget;

@@ -9,6 +9,9 @@ public abstract class Fighter : Unit
     /// <summary>Where the player has told it to go, if anywhere.</summary>
     public virtual Vector2? CommandedPoint => null;
 
+    /// <summary>Until this time it asks the comrades around it to make room, having looked long for a way past them.</summary>
+    public float HeldUpUntil { get; set; }
+
     /// <summary>Whom its next attack is meant for.</summary>
     public abstract Unit? NextTarget();
 

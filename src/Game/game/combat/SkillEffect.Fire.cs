@@ -42,7 +42,8 @@ public sealed partial class SkillEffect
                 break;
             case EffectType.闪烁 when from.IsFighting:
                 float beyond = value * BlinkScale;
-                from.SigBlink(unit.Position + (toTarget.LengthSquared() < beyond * beyond ? default : toTarget.Normalized() * beyond));
+                bool landsOnTarget = toTarget.LengthSquared() < beyond * beyond;
+                from.SigBlink(landsOnTarget ? unit.Position : unit.Position + toTarget.Normalized() * beyond);
                 break;
             case EffectType.切向闪烁 when unit.IsFighting:
                 unit.SigBlink(unit.Position + TMath.GetVerticalVector2(toTarget) * value);

@@ -11,5 +11,6 @@ public readonly struct UnitTicket(Unit unit)
     public Unit? Unchanged => unit.Exists() && unit.Life == life ? unit : null;
 
     /// <summary>The same, but only while the fight in which it was remembered goes on.</summary>
-    public Unit? InSameFight => UnitManager.Instance is { isFight: true } manager && manager.FightNumber == fight ? Unchanged : null;
+    public Unit? InSameFight =>
+        UnitManager.Instance is { isFight: true } manager && manager.FightNumber == fight ? Unchanged : null;
 }

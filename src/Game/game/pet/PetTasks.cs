@@ -11,7 +11,8 @@ public abstract class PetTask : BehaviourTask
     protected Shared<float> Distance = null!;
     protected PetAnimator animator = null!;
 
-    protected bool HostIs(VectorExtend.CheckType check) => mHost.Value is { } host && mTransform.Value.CheckDistance(host, Distance.Value, check);
+    protected bool HostIs(VectorExtend.CheckType check) =>
+        mHost.Value is { } host && mTransform.Value.CheckDistance(host, Distance.Value, check);
 
     protected override void Prepared()
     {

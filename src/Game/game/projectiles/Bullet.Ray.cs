@@ -17,7 +17,8 @@ public sealed partial class Bullet
 
         foreach (var hit in rayHits)
         {
-            if (hit.Collider.Owner.Get<Unit>() is not { IsFighting: true } unit || unit == from || (!bullet.isPenetrate && IsAlly(unit)))
+            if (hit.Collider.Owner.Get<Unit>() is not { IsFighting: true } unit || unit == from
+                || (!bullet.isPenetrate && IsAlly(unit)))
                 continue;
             Affect(unit);
             Carry(bullet.dieVfx, unit.Position, UpTowards(shootPoint - unit.Position));

@@ -32,7 +32,8 @@ public sealed class BuffTests : FightTest
         Buffs.AddBuff(second, id, 3);
 
         driver.Wait(2);
-        Assert.Equal((0, 140, 30, 150), (first.attackSpeedAdd.Value, first.hpMax.Value, second.attackSpeedAdd.finalAdd, second.hpMax.Value));
+        Assert.Equal((0, 140, 30, 150),
+            (first.attackSpeedAdd.Value, first.hpMax.Value, second.attackSpeedAdd.finalAdd, second.hpMax.Value));
         driver.Wait(2);
         Assert.Empty(second.buffList);
     }

@@ -4,7 +4,8 @@ public sealed class CharacterTests : FightTest
     public void AttributesFollowFromThePoints()
     {
         var hero = Member();
-        Assert.Equal([140, 50, 2, 1, 6, 2], new[] { hero.hpMax, hero.mpMax, hero.SRPoint, hero.MGPoint, hero.defense, hero.MGDefense }.Select(value => value.Value));
+        Assert.Equal([140, 50, 2, 1, 6, 2], new[] { hero.hpMax, hero.mpMax, hero.SRPoint, hero.MGPoint, hero.defense,
+            hero.MGDefense }.Select(value => value.Value));
         Assert.Equal("混乱中立理性", PlayerInfoDefine.GetDecision(new Vector3(-0.31f, 0.3f, 0.9f)));
     }
 
@@ -56,7 +57,8 @@ public sealed class CharacterTests : FightTest
             Assert.Same(old, pool.Get());
             Assert.Equal([0], new HashSet<float>
             {
-                old.round, old.BP, old.SP, old.buyPoint, old.shield, old.team, old.progress, old.moveTargetPoint.X, old.immortalIncrease,
+                old.round, old.BP, old.SP, old.buyPoint, old.shield, old.team, old.progress, old.moveTargetPoint.X,
+                    old.immortalIncrease,
                 old.immortalSupperProbabilityAdd, old.defense.add, old.buffList.Count, old.lineage.id, old.hpMax.Value - old.hp,
             });
             Assert.True(old is { HasFallen: false, buySkills.Count: 1, story.Count: 1, speed.Value: 100 });
@@ -94,7 +96,8 @@ public sealed class CharacterTests : FightTest
         hero.AddImmortalBreakthrough(aid);
 
         hero.AddImmortalProgress(250);
-        Assert.Equal((ImmortalLevvel.炼气, 220, 12, 105), (hero.immortal!.level, hero.progress, hero.point[0].Value, hero.speed.Value));
+        Assert.Equal((ImmortalLevvel.炼气, 220, 12, 105),
+            (hero.immortal!.level, hero.progress, hero.point[0].Value, hero.speed.Value));
         Assert.Equal((2, 0, 0), (hero.immortalIncrease, hero.immortalSupperProbabilityAdd, hero.hadImmortalBreakthroughs.Count));
         Assert.Contains(Fixture.Get<Skill>("火球"), hero.buySkills);
         Assert.StartsWith("我成功突破到了炼气,", hero.story[^1].datas[^1].introduce);
@@ -108,7 +111,14 @@ public sealed class CharacterTests : FightTest
     [Fact]
     public void AFailedBreakthroughGivesSomeProgressBackAndRaisesTheNextChance()
     {
-        var hero = Cultivator(new Immortal { nextProbability = -1, nextProbabilityIncreased = 31, progressMax = 100, failProgress = 40, next = new() });
+        var hero = Cultivator(new Immortal
+        {
+            nextProbability = -1,
+            nextProbabilityIncreased = 31,
+            progressMax = 100,
+            failProgress = 40,
+            next = new()
+        });
         hero.immortalProbabilityAddPoint = 0.5f;
         hero.AddImmortalProgress(140);
         Assert.Equal((80, 45), (hero.progress, hero.BreakthroughChance));

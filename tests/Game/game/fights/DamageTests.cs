@@ -13,7 +13,8 @@ public sealed class DamageTests : FightTest
     [InlineData(DamageType.精神, 0, 0, 0, 0, 0, "无伤害")]
     [InlineData(DamageType.物理, 50_000, 10, 0, 0, 49_990, "49990")]
     [InlineData(DamageType.魔法, 100_000_000, 0, 50, 0, 50_000_000, "50000000")]
-    public void AHitIsDodgedReducedOrTaken(DamageType type, int damage, int armour, int reduction, int dodge, int lost, string shown)
+    public void AHitIsDodgedReducedOrTaken(DamageType type, int damage, int armour, int reduction, int dodge, int lost,
+        string shown)
     {
         var foe = Foe(hp: int.MaxValue / 200 * 100);
         int before = foe.hp;

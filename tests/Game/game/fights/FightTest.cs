@@ -35,7 +35,17 @@ public abstract class FightTest : IDisposable
     }
 
     protected static EnemyInfo Kind(int hp = 1000) =>
-        new() { hp = hp, hpMax = hp, scale = Vector2.One, range = 1.1f, cd = 1, speed = 100, damage = 1, damageType = DamageType.精神 };
+        new()
+        {
+            hp = hp,
+            hpMax = hp,
+            scale = Vector2.One,
+            range = 1.1f,
+            cd = 1,
+            speed = 100,
+            damage = 1,
+            damageType = DamageType.精神
+        };
 
     protected static Enemy Foe(float x = 0, float y = 0, int hp = 1000, int team = Teams.Enemies, EnemyInfo? kind = null)
     {
@@ -60,11 +70,13 @@ public abstract class FightTest : IDisposable
     protected static Skill Shot(DBullet bullet, params SkillEffect[] effects)
     {
         var skill = SkillOf(effects);
-        (skill.skillTargetSelectType, skill.range, skill.bulletId[0], skill.bulletNum[0]) = (SkillTargetSelectType.弹道, 4, bullet, 1);
+        (skill.skillTargetSelectType, skill.range, skill.bulletId[0], skill.bulletNum[0]) =
+            (SkillTargetSelectType.弹道, 4, bullet, 1);
         return skill;
     }
 
-    protected static DBullet Bolt(float speed = 8) => new() { bulletSpeed = new Vector2(speed), liveTime = 5, damageType = DamageType.精神 };
+    protected static DBullet Bolt(float speed = 8) =>
+        new() { bulletSpeed = new Vector2(speed), liveTime = 5, damageType = DamageType.精神 };
 
     protected static int Register(Buff buff)
     {

@@ -17,7 +17,8 @@ public sealed class MovementTests : FightTest
         driver.Wait(25 / gameSpeed);
 
         Assert.All(crowd, hero => Assert.True(Manager.playerFightData[hero].damage > 0));
-        Assert.All(crowd, hero => Assert.DoesNotContain(crowd, other => other != hero && Vector2.Distance(hero.Position, other.Position) < FightTemplates.BodySize.X * 0.8f));
+        Assert.All(crowd, hero => Assert.DoesNotContain(crowd, other => other != hero
+            && Vector2.Distance(hero.Position, other.Position) < FightTemplates.BodySize.X * 0.8f));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class ProjectileTests : FightTest
     [InlineData(BulletType.子弹, true, 60, 4, 990)]
     [InlineData(BulletType.弹道, false, 0, 1, 1000)]
     [InlineData(BulletType.弹道, true, 0, 1, 990)]
-    public void AShotPassesAlliesAndBystandersAndHitsEachEnemyOnce(BulletType type, bool pierces, float speed, float gameSpeed, int behindHp)
+    public void AShotPassesAlliesAndBystandersAndHitsEachEnemyOnce(BulletType type, bool pierces, float speed, float gameSpeed,
+        int behindHp)
     {
         var (hero, ally, first, behind) = (Hero(0, -4), Foe(0, -3, team: 1), Foe(0, 0), Foe(0, 2));
         var bystander = Member(0, -2);

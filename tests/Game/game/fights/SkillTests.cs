@@ -29,7 +29,8 @@ public sealed class SkillTests : FightTest
             Foe(Dice.Game.Range(-3, 4), i % 2 == 0 ? Dice.Game.Range(-6, 0) : Dice.Game.Range(-1, 3), team: i % 2 * 2);
 
         Assert.All(Manager.units, unit => Assert.Same(
-            Manager.FindAllEnemy(unit).AsEnumerable().Reverse().MinBy(other => Vector2.DistanceSquared(unit.Position, other.Position)),
+            Manager.FindAllEnemy(unit).AsEnumerable().Reverse().MinBy(other => Vector2.DistanceSquared(unit.Position,
+                other.Position)),
             Manager.GetNearistEnemy(unit)));
     }
 
@@ -75,7 +76,8 @@ public sealed class SkillTests : FightTest
         new SkillEffect { effectType = type, value = value, time = 1 }.Fire(foe, hero);
         driver.Wait(1.2f);
 
-        Assert.InRange(Vector2.Distance(hero.Position, new(heroX, heroY)) + Vector2.Distance(foe.Position, new(foeX, foeY)), 0, 0.05);
+        Assert.InRange(Vector2.Distance(hero.Position, new(heroX, heroY)) + Vector2.Distance(foe.Position, new(foeX, foeY)), 0,
+            0.05);
     }
 
     [Fact]
@@ -111,7 +113,14 @@ public sealed class SkillTests : FightTest
     public void LeftoversOfAnEndedFightDoNothingInTheNext()
     {
         var (hero, foe) = (Hero(), Foe());
-        var rounds = SkillOf(Harm(1), new() { effectType = EffectType.召唤, skillTarget = SkillTarget.任意, enemyInfo = Kind(), enemyValue = 1, delayTime = 1 });
+        var rounds = SkillOf(Harm(1), new()
+        {
+            effectType = EffectType.召唤,
+            skillTarget = SkillTarget.任意,
+            enemyInfo = Kind(),
+            enemyValue = 1,
+            delayTime = 1
+        });
         (rounds.round, rounds.roundTime) = (9, 1);
         Manager.Fire(hero, rounds);
         Manager.Fire(hero, Shot(Bolt(speed: 2), Harm(50)));

@@ -13,7 +13,8 @@ public sealed class SquadTests : FightTest
     {
         EventManager.FireEvent(EventID.GameStart);
         Assert.Equal((5, 8), (Manager.players.Count, Manager.unSelectedPlayers.Count));
-        Assert.DoesNotContain(Manager.unSelectedPlayers, candidate => candidate.boxCollider.IsAwake || candidate.spriteRenderer.IsAwake);
+        Assert.DoesNotContain(Manager.unSelectedPlayers, candidate => candidate.boxCollider.IsAwake
+            || candidate.spriteRenderer.IsAwake);
 
         var picked = Manager.unSelectedPlayers[..3];
         picked.ForEach(candidate => Manager.ChangeSelect(candidate, isBeSelect: false));
@@ -86,7 +87,8 @@ public sealed class SquadTests : FightTest
         Assert.Equal((false, 2, 1000), (Manager.isFight, Manager.units.Count, enemy.hp));
 
         Manager.ClearAllAtSimulation();
-        Assert.Equal((second.hpMax.Value, false, false, 0), (second.hp, first.Owner.Active, enemy.Owner.Active, enemy.buffList.Count));
+        Assert.Equal((second.hpMax.Value, false, false, 0),
+            (second.hp, first.Owner.Active, enemy.Owner.Active, enemy.buffList.Count));
         Assert.Empty(outcomes);
     }
 
