@@ -44,7 +44,11 @@ public sealed partial class AutoPlayer
         var optional = open[WorldEventShowType.支线任务].Concat(open[WorldEventShowType.隐藏任务]).ToList();
         passedOver.UnionWith(optional.FindAll(worldEvent => weighed.Add(worldEvent) && whim.NextDouble() > Curiosity));
         List<WorldEvent>[] preferences =
-            [optional.FindAll(worldEvent => !IsHurt && !passedOver.Contains(worldEvent)), [.. open[WorldEventShowType.主线任务]], optional];
+        [
+            optional.FindAll(worldEvent => !IsHurt && !passedOver.Contains(worldEvent)),
+            [.. open[WorldEventShowType.主线任务]],
+            optional,
+        ];
         return preferences.FirstOrDefault(choices => choices.Count > 0) is { } best ? AnyOf(best) : null;
     }
 

@@ -110,7 +110,8 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
         while (UnitManager.Instance.isFight)
         {
             if (Time.Now - start >= LongestFight)
-                throw new StallException($"a fight in {WorldManager.Instance.nowEvent?.m_name} has lasted {LongestFight} seconds");
+                throw new StallException(
+                    $"a fight in {WorldManager.Instance.nowEvent?.m_name} has lasted {LongestFight} seconds");
             driver.Step();
             Watch?.Invoke();
         }
@@ -119,6 +120,3 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[whim.Next(choices.Count)];
 }
-
-/// <summary>The game does not go on.</summary>
-public sealed class StallException(string message) : Exception(message);

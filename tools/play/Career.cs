@@ -1,11 +1,5 @@
 namespace Worldferry.Tools;
 
-public enum Outcome { Finished, Wiped, Stalled, Error }
-
-/// <summary>How one world went.</summary>
-public sealed record WorldReport(
-    int Seed, int Run, string World, int Tier, Outcome Outcome, int Entered, int Survivors, List<float> FightSeconds);
-
 /// <summary>One new game, played for a number of worlds in a row.</summary>
 public sealed class Career(int seed, WorldRank? tier = null, string? dataFolder = null) : IDisposable
 {

@@ -41,7 +41,7 @@ public static class PlayCommand
         report = report with { FightSeconds = report.FightSeconds.ConvertAll(seconds => MathF.Round(seconds, 1)) };
         Console.WriteLine(json
             ? JsonSerializer.Serialize(report, Json)
-            : $"seed {report.Seed} run {report.Run}: {report.World} {report.Outcome}, {report.Survivors} of {report.Entered} came back, "
-                + $"fights of {string.Join(", ", report.FightSeconds)} s");
+            : $"seed {report.Seed} run {report.Run}: {report.World} {report.Outcome}, "
+                + $"{report.Survivors} of {report.Entered} came back, fights of {string.Join(", ", report.FightSeconds)} s");
     }
 }

@@ -60,6 +60,15 @@ public partial class SceneObject
     /// <summary>Later siblings draw above earlier ones.</summary>
     public void MoveToFront() => SetParent(Parent);
 
+    public void MoveToBack()
+    {
+        if (Parent is not { } parent)
+            return;
+        parent.children.Remove(this);
+        parent.children.Insert(0, this);
+        parent.ChildrenChanged();
+    }
+
     public T Attach<T>(T component) where T : Component
     {
         components.Add(component);

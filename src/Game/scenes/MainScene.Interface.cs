@@ -4,10 +4,10 @@ public static partial class MainScene
     {
         var layers = Enum.GetNames<WindowType>().Select(name => new Widget { Name = name }).ToArray();
         var loadingText = new Label("", Styles.Quiet) { TextAlign = Align.Center };
+        var title = new Label(WorldferryGame.Title, Styles.Title with { Size = 128 }) { Anchor = Anchor.Top };
         var splash = new Mask
         {
-            new Column(24) { new Label(WorldferryGame.Title, Styles.Title with { Size = 128 }) { Anchor = Anchor.Top }, new Divider(), loadingText }
-                .At(Anchor.AcrossMiddle, 280),
+            new Column(24) { title, new Divider(), loadingText }.At(Anchor.AcrossMiddle, 280),
         }.Skinned(new Skin(Palette.Panel, Palette.Ground));
         layers[(int)WindowType.Loading].Add(splash);
 

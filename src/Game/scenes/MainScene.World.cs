@@ -34,7 +34,8 @@ public static partial class MainScene
             materials = EventLook.Colors,
             sprites = EventLook.Sprites,
             nodeTrans = new SceneObject("nodes", map),
-            camera = new SceneObject("camera", rig).Attach(new Camera { Views = SeenBy.WorldMap, Priority = 1, Background = Palette.Ground }),
+            camera = new SceneObject("camera", rig)
+                .Attach(new Camera { Views = SeenBy.WorldMap, Priority = 1, Background = Palette.Ground }),
             playerTrans = marker,
         });
     }

@@ -45,8 +45,9 @@ public sealed class SaveJsonTests
 
         // 0 is the top list, 1 the first knot, 2 its first tie, 3 the second knot and 4 their list; arrays have no number.
         Assert.Equal("""
-            [{"ties":[{"to":{"ties":[],"others":{"$content":[{"$ref":"1"}],"$id":"4"},"$id":"3"}},{"to":{"$ref":"1"}}],"others":{"$ref":"4"},"$id":"1"},{"$ref":"3"}]
-            """, text);
+            [{"ties":[{"to":{"ties":[],"others":{"$content":[{"$ref":"1"}],"$id":"4"},"$id":"3"}},{"to":{"$ref":"1"}}],
+            "others":{"$ref":"4"},"$id":"1"},{"$ref":"3"}]
+            """.ReplaceLineEndings(""), text);
         Assert.Equal([read[1], read[0]], read[0].ties.Select(tie => tie.to));
         Assert.Same(read[0].others, read[1].others);
         Assert.Same(read[0], read[0].others![0]);

@@ -6,7 +6,8 @@ public sealed class ValueTests
     [InlineData(-7, 0, 10, 0, 0, -7)]
     [InlineData(7, 0, 10, 0, 100, 15)]
     [InlineData(50, 0, -100, 4, 50, 6)]
-    public void LayersApplyInOrderAndOnlyTheResultIsTruncated(int start, int add, int pct, int finalAdd, int finalPct, int expected)
+    public void LayersApplyInOrderAndOnlyTheResultIsTruncated(
+        int start, int add, int pct, int finalAdd, int finalPct, int expected)
     {
         var whole = new vint(start);
         whole.AddAddModifier(new(add));

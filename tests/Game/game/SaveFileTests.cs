@@ -60,6 +60,17 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ALoadedStoryStillShowsThePictureOfItsWorld()
+    {
+        Reload();
+        UIManager.Open<StoryPanel>(panel => panel.Init(Squad[0]));
+        var story = driver.Window<StoryPanel>();
+        story.SelectNode(1);
+
+        Assert.Same(Fixture.Get<World>("小村").sprite, driver.Widgets(story.Root).OfType<Portrait>().First().Backdrop.Sprite);
+    }
+
+    [Fact]
     public void TheFileHasEveryMemberInOrderAndEachWorldOnce()
     {
         var slot = JsonNode.Parse(Saved)![0]!;
@@ -67,10 +78,11 @@ public sealed partial class SaveFileTests : IDisposable
         var world = native["story"]![1]!["world"]!;
 
         Assert.Equal("saveName firstSaveTime lastSaveTime talentPoint dataPlayers", Members(slot));
-        Assert.Equal("m_name round gender nature introduce story BP SP playerType point decision equipmentList buySkills preference "
-            + "buyPoint lineage geneLock speed immortal immortalGongFa progress hadImmortalBreakthroughs immortalIncrease "
-            + "immortalIncreasePoint immortalProbabilityAdd immortalProbabilityFailAdd immortalProbabilityAddPoint "
-            + "immortalSupperProbabilityAdd immortalSupperProbabilityFailAdd immortalSupperProbabilityAddPoint", Members(native));
+        Assert.Equal("m_name round gender nature introduce story BP SP playerType point decision equipmentList buySkills "
+            + "preference buyPoint lineage geneLock speed immortal immortalGongFa progress hadImmortalBreakthroughs "
+            + "immortalIncrease immortalIncreasePoint immortalProbabilityAdd immortalProbabilityFailAdd "
+            + "immortalProbabilityAddPoint immortalSupperProbabilityAdd immortalSupperProbabilityFailAdd "
+            + "immortalSupperProbabilityAddPoint", Members(native));
         Assert.Equal("m_name sprite map selectIntroduce introduce startStory rank BP SP mainEvents baseEvents RangeX RangeY "
             + "sllz xelz slgx xegx $id", Members(world));
         Assert.Equal($$"""{"$ref":"{{world["$id"]}}"}""", cultivator["story"]![2]!["world"]!.ToJsonString());

@@ -48,7 +48,8 @@ public sealed class ChoiceTests : IDisposable
             ],
         });
 
-        Assert.Equal([4, 1], run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
+        Assert.Equal([4, 1],
+            run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
         run.Click("抢");
         run.Click("就这么办");
         Assert.Equal(["抢了"], run.Manager.variables.Keys);
@@ -64,7 +65,13 @@ public sealed class ChoiceTests : IDisposable
             residents =
             [
                 new() { m_name = "宝刀", variableNodes = [Amount("钱", 2), Amount("玉", 1)] },
-                new() { m_name = "热茶", variableNodes = [Amount("钱", 2)], enableConditions = [Amount("钱", 3)], events = [Gain("茶", 1)] },
+                new()
+                {
+                    m_name = "热茶",
+                    variableNodes = [Amount("钱", 2)],
+                    enableConditions = [Amount("钱", 3)],
+                    events = [Gain("茶", 1)],
+                },
                 new() { m_name = "密信", enableConditions = [Amount("钱", 4)] },
             ],
         };

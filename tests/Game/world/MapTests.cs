@@ -85,8 +85,13 @@ public sealed class MapTests : IDisposable
         Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
     }
 
-    private static WorldEvent Side(string name, float x, float y) =>
-        new() { m_name = name, pos = new(x, y), worldEventType = WorldEventType.触发, worldEventShowType = WorldEventShowType.支线任务 };
+    private static WorldEvent Side(string name, float x, float y) => new()
+    {
+        m_name = name,
+        pos = new(x, y),
+        worldEventType = WorldEventType.触发,
+        worldEventShowType = WorldEventShowType.支线任务,
+    };
 
     private static Vector2 OnCanvas(WorldEvent worldEvent) => Map.camera.WorldToCanvas(worldEvent.pos);
 }

@@ -9,8 +9,10 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void AVisibleVariableHidesTheHiddenOneUnlessItIsZero()
     {
-        run.Start(Trigger(Gain("钱", 3), Gain("钱", 5, visible: false), Gain("线索", 2), Gain("线索", -2), Gain("线索", 4, visible: false)));
-        Assert.Equal((3, 4, 0), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("线索"), run.Manager.TryGetVariable("无")));
+        run.Start(Trigger(
+            Gain("钱", 3), Gain("钱", 5, visible: false), Gain("线索", 2), Gain("线索", -2), Gain("线索", 4, visible: false)));
+        Assert.Equal((3, 4, 0),
+            (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("线索"), run.Manager.TryGetVariable("无")));
 
         run.Manager.TryUseVariable("钱", 3);
 
@@ -26,7 +28,8 @@ public sealed class StoryQueueTests : IDisposable
     [InlineData(SegmentEventFireType.概率和变量条件, 100, 0, 1, true)]
     [InlineData(SegmentEventFireType.概率和变量条件, 0, 0, 1, false)]
     [InlineData(SegmentEventFireType.概率和变量条件, 100, 0, 2, false)]
-    public void AStepFiresByItsRuleAndOtherwiseOnlySaysSo(SegmentEventFireType rule, int chance, int perHead, int above, bool fires)
+    public void AStepFiresByItsRuleAndOtherwiseOnlySaysSo(
+        SegmentEventFireType rule, int chance, int perHead, int above, bool fires)
     {
         var step = Gain("结果", 1);
         (step.segmentEventFireType, step.probability, step.addProbability) = (rule, chance, perHead);
@@ -79,7 +82,8 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal([(Fixture.Get<EnemyInfo>("山贼"), 3)], run.Manager.friend.Select(entry => (entry.Key, entry.Value)));
 
         static SegmentEvent Friends(string kind, int number) =>
-            Step(SegmentEventType.增加同伴, step => step.addFriend = [new() { enemy = Fixture.Get<EnemyInfo>(kind), number = number }]);
+            Step(SegmentEventType.增加同伴,
+                step => step.addFriend = [new() { enemy = Fixture.Get<EnemyInfo>(kind), number = number }]);
     }
 
     [Fact]
@@ -119,7 +123,8 @@ public sealed class StoryQueueTests : IDisposable
             Step(SegmentEventType.触发特殊事件, step => step.spEventId = WorldEventEnum.莉莉丝入队_1),
             Step(SegmentEventType.战斗, step =>
             {
-                (step.segmentEventTeamType, step.segmentEventPlayerSelect) = (SegmentEventTeamType.个人, SegmentEventPlayerSelect.兑换最高);
+                (step.segmentEventTeamType, step.segmentEventPlayerSelect) =
+                    (SegmentEventTeamType.个人, SegmentEventPlayerSelect.兑换最高);
                 step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }];
             })));
         var companion = run.Squad[^1];

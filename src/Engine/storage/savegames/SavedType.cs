@@ -1,18 +1,8 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text;
 
 namespace Worldferry.Engine;
-
-internal enum SavedKind { Int, Float, Bool, Text, Enum, Vector, Asset, Array, List, Record }
-
-/// <summary>One member of a saved object. Its label is the quoted name and the colon.</summary>
-internal sealed record SavedField(string Name, FieldInfo Info)
-{
-    public byte[] Label { get; } = Encoding.UTF8.GetBytes($"\"{Name}\":");
-    public SavedType Type { get; } = SavedType.Of(Info.FieldType);
-}
 
 /// <summary>How the values of one type are saved, worked out once.</summary>
 internal sealed class SavedType

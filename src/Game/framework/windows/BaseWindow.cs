@@ -36,6 +36,9 @@ public abstract class BaseWindow(WindowType type = WindowType.Window, WindowClos
             return;
         }
         OnHide();
+        // The next opening shows other rows, and shows them from the first.
+        foreach (var list in Root.Tree().OfType<ScrollView>().Where(list => list.Offset != Vector2.Zero))
+            list.Offset = Vector2.Zero;
         Active = false;
     }
 

@@ -3,7 +3,10 @@ namespace Morvik;
 public sealed partial class UIManager
 {
     private static readonly EWindowId[] LoadedFirst =
-        [EWindowId.MainPanel, EWindowId.SettingPanel, EWindowId.MessageUnEnterPanel, EWindowId.WorldSelectPanel, EWindowId.LoginPanel];
+    [
+        EWindowId.MainPanel, EWindowId.SettingPanel, EWindowId.MessageUnEnterPanel, EWindowId.WorldSelectPanel,
+        EWindowId.LoginPanel,
+    ];
 
     public int windowNum;
     public int nowLoadWindow;

@@ -17,7 +17,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     public static EWindowId IdOf(Type windowClass) => Enum.Parse<EWindowId>(windowClass.Name);
 
     /// <summary>Opens the window of a class and hands it to <paramref name="fill"/> in the open callback.</summary>
-    public static void Open<T>(Action<T> fill) where T : BaseWindow => Instance.OpenWindow(IdOf(typeof(T)), () => fill(Find<T>()!));
+    public static void Open<T>(Action<T> fill) where T : BaseWindow =>
+        Instance.OpenWindow(IdOf(typeof(T)), () => fill(Find<T>()!));
 
     /// <summary>The window of a class, open or hidden, or none.</summary>
     public static T? Find<T>() where T : BaseWindow => Instance.GetWindow(IdOf(typeof(T))) as T;

@@ -2,6 +2,3 @@ namespace Morvik;
 
 /// <summary>A window's layer, from the lowest to the highest. The top one holds the notices.</summary>
 public enum WindowType { Window, Pop, Loading, Max }
-
-/// <summary>Whether closing keeps a window for reuse.</summary>
-public enum WindowCloseType { Hide, Destroy }

@@ -1,9 +1,3 @@
-public delegate void UnitPassive(Unit unit);
-
-public delegate void UnitActive(Unit host, Unit target);
-
-public delegate void UnitShop(Unit unit, IShopGood itemBought);
-
 /// <summary>The bus on which combatants announce what they do and suffer.</summary>
 public sealed class UnitEventCenter : EventCenter<UnitEventCenter, UnitEvent>
 {

@@ -8,11 +8,3 @@ public static class Depth
     public const int Labels = 40;
     public const int Numbers = 50;
 }
-
-/// <summary>Which cameras see a renderer.</summary>
-public static class SeenBy
-{
-    public const int Fight = 1;
-    public const int MiniMap = 2;
-    public const int WorldMap = 4;
-}

@@ -30,7 +30,8 @@ public sealed class FightSceneManager : Singleton<FightSceneManager>
         var position = cameraTrans.LocalPosition;
         cameraTrans.LocalPosition = new Vector2(Within(position.X, map.xRange), Within(position.Y, map.yRange));
 
-        float Within(float value, Vector2 range) => value > range.Y - margin ? range.Y - margin : Math.Max(value, range.X + margin);
+        float Within(float value, Vector2 range) =>
+            value > range.Y - margin ? range.Y - margin : Math.Max(value, range.X + margin);
     }
 
     public bool IsClickUI() => Stage.Current.Pointer.IsOverInterface;
@@ -58,7 +59,8 @@ public sealed class FightSceneManager : Singleton<FightSceneManager>
         {
             isDrag = false;
             // Measured on the screen: the dragged ground keeps the same point under the pointer.
-            if (isSettingTargetPoint && fightMapCamera.ToWorldOffset(pointer.Position - pointer.PressPosition).Length() < LongestTap)
+            float travelled = fightMapCamera.ToWorldOffset(pointer.Position - pointer.PressPosition).Length();
+            if (isSettingTargetPoint && travelled < LongestTap)
                 UnitManager.Instance.SetMoveTargetPointAll(mousePos);
         }
         else if (isDrag && pointer.Delta != Vector2.Zero)

@@ -3,6 +3,9 @@ internal sealed partial class ContentChecks
     /// <summary>The location and the branch windows each have three slots.</summary>
     private const int ChoiceSlots = 3;
 
+    /// <summary>Such an event opens nothing, so whoever does not come to it from the map is left with an empty screen.</summary>
+    private const string NoIdleEvent = "no 无事 event, which only the map may lead to";
+
     /// <summary>The steps that entering an event can lead to.</summary>
     private static IEnumerable<SegmentEvent> LiveSteps(WorldEvent place) => (place.worldEventType switch
     {
@@ -39,6 +42,8 @@ internal sealed partial class ContentChecks
     private void Check(World world)
     {
         ExpectSet(world, nameof(world.mainEvents));
+        Expect(world.mainEvents.All(start => start.worldEventType != WorldEventType.无事),
+            world, nameof(world.mainEvents), NoIdleEvent);
         Expect(world.RangeX.X <= world.RangeX.Y, world, nameof(world.RangeX), "the lower bound first");
         Expect(world.RangeY.X <= world.RangeY.Y, world, nameof(world.RangeY), "the lower bound first");
         // Only one of them is drawn, so each needs a way out of its own.
@@ -58,11 +63,16 @@ internal sealed partial class ContentChecks
     private void Check(SegmentEvent step)
     {
         if (step.segmentEventType == SegmentEventType.跳转新事件)
+        {
             ExpectSet(step, nameof(step.newEvent));
+            Expect(step.newEvent?.worldEventType != WorldEventType.无事, step, nameof(step.newEvent), NoIdleEvent);
+        }
         Expect(step.BPRandomMin <= step.BPRandomMax, step, nameof(step.BPRandomMax), "at least BPRandomMin");
         Expect(step.SPRandomMin <= step.SPRandomMax, step, nameof(step.SPRandomMax), "at least SPRandomMin");
         Expect(step.equipments.TrueForAll(gift => gift.equipment != null), step, nameof(step.equipments),
             "an equipment in every entry");
+        Expect(step.equipments.TrueForAll(gift => gift.equipmentRandomMin >= 0), step, nameof(step.equipments),
+            "no equipmentRandomMin below 0");
         Expect(step.equipments.TrueForAll(gift => gift.equipmentRandomMin <= gift.equipmentRandomMax),
             step, nameof(step.equipments), "no equipmentRandomMin above its equipmentRandomMax");
         CheckFighters(step, nameof(step.monsterNode), step.monsterNode);

@@ -52,6 +52,8 @@ internal sealed partial class ContentChecks(GameContent content, ContentReader r
         ExpectSet(game, nameof(game.newNpcLineage), nameof(game.newNpcGeneLock), nameof(game.newNpcImmortal), nameof(game.nature),
             nameof(game.buyLineages), nameof(game.birth), nameof(game.genderNormal), nameof(game.genderSp),
             nameof(game.sllz), nameof(game.xelz), nameof(game.slgx), nameof(game.xegx));
+        Expect(game.newNpcLineage is null or { id: 0 }, game, nameof(game.newNpcLineage),
+            "the lineage with id 0, which a loaded cultivator gets");
         Expect(game.decisionSprite.Count == AlignmentIcons, game, nameof(game.decisionSprite), $"{AlignmentIcons} pictures");
         foreach (string music in game.bgms.Where(music => !File.Exists(Path.Combine(content.Folder, music + ".ogg"))))
             reader.Report(game, nameof(game.bgms), $"expected the music {music}.ogg to exist", isMedia: true);

@@ -1,5 +1,5 @@
 /// <summary>Gives a new character its origin: a name, a birth story and a gender.</summary>
-public sealed partial class PlayerInfoManager : Singleton<PlayerInfoManager>
+public sealed class PlayerInfoManager : Singleton<PlayerInfoManager>
 {
     private const int BirthSteps = 3;
     private const float NeutralReach = 0.3f;
@@ -43,6 +43,26 @@ public sealed partial class PlayerInfoManager : Singleton<PlayerInfoManager>
     public string GetManName() => DrawName(xing) + DrawName(mingNan);
 
     public string GetWomanName() => DrawName(xing) + DrawName(mingNv);
+
+    /// <summary>Gives the character its birth story and the points that come with it.</summary>
+    public void GetBirth(Player player)
+    {
+        var block = new WorldStory { isBirth = true };
+        foreach (var step in DrawBirth())
+        {
+            block.datas.Add(new StoryData(step.GetRandomIntroduce(), step));
+            player.AddPoints(step.point);
+        }
+        player.story.Add(block);
+    }
+
+    public void GetGender(Player player) => GetGenderAttribute(player, DrawGender());
+
+    public void GetGenderAttribute(Player player, Gender gender)
+    {
+        player.gender = gender;
+        player.AddPoints(gender.point);
+    }
 
     public Sprite GetDecisionSprite(Vector2 vec)
     {

@@ -1,5 +1,3 @@
-public enum ShopAction { 标准商店, 随机折扣, 完全免费 }
-
 /// <summary>A designer's template for a shop.</summary>
 public sealed class ShopSO : AssetRecord
 {

@@ -23,7 +23,10 @@ public sealed partial class MainPanel
         }.At(Anchor.TopRight, 24),
         new Column(32)
         {
-            new Grid(3, 24) { Screens.Select(screen => new IconButton(screen.Icon, screen.Caption, iconSize: 112).Opening(screen.Window)) },
+            new Grid(3, 24)
+            {
+                Screens.Select(screen => new IconButton(screen.Icon, screen.Caption, iconSize: 112).Opening(screen.Window)),
+            },
             new Button("出发", null, ButtonKind.Main) { MinHeight = 128 }.Opening(EWindowId.WorldSelectPanel),
         }.Skinned(Skins.Shade(0, 0.95f), new Edges(64, 120, 64, 72)).At(Anchor.AcrossBottom),
         (ceshiPanel = new Sheet("测试", onClose: () => OpenCeshiPanel(false))
@@ -35,5 +38,6 @@ public sealed partial class MainPanel
         }.With(sheet => (sheet.Panel.Anchor, sheet.Mask.Skin) = (Anchor.AcrossBottom, Skins.Shade(0, 0.9f))).Hidden()),
     };
 
-    private static IconButton Corner(string icon, string caption, Action? onClick = null) => new(icon, caption, onClick, 64) { Width = 120 };
+    private static IconButton Corner(string icon, string caption, Action? onClick = null) =>
+        new(icon, caption, onClick, 64) { Width = 120 };
 }

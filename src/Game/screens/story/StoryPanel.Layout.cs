@@ -39,7 +39,9 @@ public sealed partial class StoryPanel
     /// <summary>The character stands before the world that the block tells of, or before the ferry.</summary>
     private void ShowChapter(WorldStory block)
     {
-        banner.Backdrop.Sprite = block.world?.sprite ?? Art.Get("scenes/title");
+        // A world read back from the save file has no pictures of its own.
+        var setting = WorldManager.Instance.worldList.Find(world => world.m_name == block.world?.m_name) ?? block.world;
+        banner.Backdrop.Sprite = setting?.sprite ?? Art.Get("scenes/title");
         banner.Figure.Sprite = player.GetSprite();
         (teller.Text, chapter.Text) = (player.m_name, TitleOf(block));
     }

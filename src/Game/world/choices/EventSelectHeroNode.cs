@@ -7,8 +7,11 @@ public sealed class EventSelectHeroNode : View
 
     public Player? player;
 
-    public void Init(Player shown) =>
-        (player, sprite.Sprite, m_name.Text, decision.Text) = (shown, shown.GetSprite(), shown.m_name, PlayerInfoDefine.GetDecision(shown));
+    public void Init(Player shown)
+    {
+        (player, sprite.Sprite, m_name.Text) = (shown, shown.GetSprite(), shown.m_name);
+        decision.Text = PlayerInfoDefine.GetDecision(shown);
+    }
 
     protected override Widget Build() =>
         new Row { sprite, new Column { m_name, decision }.Growing().At(Anchor.AcrossMiddle) }.Skinned(Skins.Well, 4);

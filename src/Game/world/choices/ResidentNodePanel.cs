@@ -41,7 +41,8 @@ public sealed partial class ResidentNodePanel() : BaseWindow(closeType: WindowCl
             return;
         }
         resident.variableNodes.ForEach(price => run.TryUseVariable(price.variable, price.value));
-        run.AddSegmentEvent(SegmentEventQueueNode.Sequence(resident.m_name, resident.events, UnitManager.Instance.players), refresh: true);
+        var steps = SegmentEventQueueNode.Sequence(resident.m_name, resident.events, UnitManager.Instance.players);
+        run.AddSegmentEvent(steps, refresh: true);
         Close();
     }
 

@@ -7,7 +7,8 @@ public sealed class heroEventLocationNode : View
     public Player player = null!;
     public int team;
 
-    public void Init(Player shown, int slot) => (player, team, sprite.Sprite, m_name.Text) = (shown, slot, shown.GetSprite(), shown.m_name);
+    public void Init(Player shown, int slot) =>
+        (player, team, sprite.Sprite, m_name.Text) = (shown, slot, shown.GetSprite(), shown.m_name);
 
     protected override Widget Build() => new Card(() => UIManager.Find<EventLocationSelectPanel>()?.SetPlayerNode(this))
     {

@@ -14,7 +14,8 @@ public sealed class FightDataNode : View
     private readonly PlayerImageNode playerImageNode = new();
     private readonly Label m_name = new("", Styles.Caption) { MaxLines = 1, TextAlign = Align.Center };
     private readonly Bar[] images = [.. Statistics.Select(statistic => new Bar(statistic.Color, 14))];
-    private readonly Label[] texts = [.. Statistics.Select(_ => new Label("", Styles.Caption) { Grow = 1, TextAlign = Align.End })];
+    private readonly Label[] texts =
+        [.. Statistics.Select(_ => new Label("", Styles.Caption) { Grow = 1, TextAlign = Align.End })];
 
     public void Init(Player _player, UnitManager.FightData _fightData)
     {
@@ -35,7 +36,8 @@ public sealed class FightDataNode : View
             new Column { playerImageNode.Root.Sized(120, 120), m_name }.Sized(width: 144),
             new Grid(3, 24)
             {
-                Statistics.Select((statistic, i) => new Column(4) { new Row { new Label(statistic.Caption, Styles.Small), texts[i] }, images[i] }),
+                Statistics.Select((statistic, i) =>
+                    new Column(4) { new Row { new Label(statistic.Caption, Styles.Small), texts[i] }, images[i] }),
             }.Growing().At(Anchor.AcrossMiddle),
         },
     }.With(card => card.Padding = new Edges(16, 16, 24, 8));

@@ -16,7 +16,8 @@ public sealed class ReadyFightNode : View
         enemy = _enemy;
         back = _team == EnemyNodeTeam.友军 ? new Color(0, 1, 0) : Color.White;
         image.Skin = new Skin(back.Faded(0.06f), back.Faded(0.3f), 12) { Frame = back.Faded(0.3f) };
-        (image.Sprite, m_name.Text, rank.Text, introduce.Text) = (enemy.sprite, enemy.m_name, enemy.rank.ToString(), enemy.introduce);
+        image.Sprite = enemy.sprite;
+        (m_name.Text, rank.Text, introduce.Text) = (enemy.m_name, enemy.rank.ToString(), enemy.introduce);
     }
 
     protected override Widget Build() => new Card

@@ -38,7 +38,8 @@ public sealed partial class MainWorldPanel
             {
                 new IconButton("menu/minimap", "全景", ChangeMiniMapShow, IconSize),
                 (moveTargetPoint = new IconToggle("menu/move", "指挥", IconSize, _ => SetAllMoveTargetPoint())),
-                new Button("解散", ClearAllMoveTargetPoint) { Skin = Skins.Glass, Padding = 0 }.With(button => button.Caption.Style = Styles.Caption),
+                new Button("解散", ClearAllMoveTargetPoint) { Skin = Skins.Glass, Padding = 0 }
+                    .With(button => button.Caption.Style = Styles.Caption),
             }),
         }.At(Anchor.AcrossTop, new Edges(8, 0)),
         (rightHandle = new Button("▶", ChangeRightShow) { Name = "收放", Skin = Skins.Glass, Padding = 0, Floats = true }

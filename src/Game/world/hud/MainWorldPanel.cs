@@ -22,6 +22,8 @@ public sealed partial class MainWorldPanel : BaseWindow
         EventManager.DelHandler<Player>(EventID.fight_PlayerGetDamage, GetDamage);
         // Without this window nothing could call a move command off again.
         ClearAllMoveTargetPoint();
+        // A fight can end the world while the list is being read.
+        UIManager.Instance.CloseWindow(EWindowId.VariableShowPanel);
     }
 
     public void Init()
@@ -70,6 +72,9 @@ public sealed partial class MainWorldPanel : BaseWindow
         SetAllMoveTargetPoint();
         UnitManager.Instance.ClearMoveTargetPointAll();
     }
+
+    // A first event without a story opens its window before this one has been put on top of its layer.
+    protected override void Started() => Root.MoveToBack();
 
     protected override void Tick()
     {

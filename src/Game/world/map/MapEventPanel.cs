@@ -13,7 +13,8 @@ public abstract class MapEventPanel : BaseWindow
         node = chosen;
         var showType = node.worldEvent.worldEventShowType;
         (title.Text, introduce.Text) = (node.worldEvent.m_name, node.worldEvent.introduce);
-        (picture.Sprite, kind.Text, kind.Color) = (EventLook.SpriteOf(showType), showType.ToString(), EventLook.Colors[(int)showType]);
+        picture.Sprite = EventLook.SpriteOf(showType);
+        (kind.Text, kind.Color) = (showType.ToString(), EventLook.Colors[(int)showType]);
     }
 
     protected Widget Question(string action, Action onAction) => new Sheet("", onClose: Close)

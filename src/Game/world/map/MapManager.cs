@@ -98,7 +98,8 @@ public sealed class MapManager : Singleton<MapManager>
         if (WorldManager.Instance.world is { } world)
         {
             cameraTrans.LocalPosition = Vector2.Clamp(position,
-                new Vector2(world.RangeX.X, world.RangeY.X - CameraShift), new Vector2(world.RangeX.Y, world.RangeY.Y - CameraShift));
+                new Vector2(world.RangeX.X, world.RangeY.X - CameraShift),
+                new Vector2(world.RangeX.Y, world.RangeY.Y - CameraShift));
         }
     }
 

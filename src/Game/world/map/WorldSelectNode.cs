@@ -15,7 +15,8 @@ public sealed class WorldSelectNode : View
     public void SetData(World offered)
     {
         world = offered;
-        (image.Sprite, m_name.Text, m_type.Text, m_intro.Text) = (world.sprite, world.m_name, world.rank.ToString(), world.selectIntroduce);
+        image.Sprite = world.sprite;
+        (m_name.Text, m_type.Text, m_intro.Text) = (world.m_name, world.rank.ToString(), world.selectIntroduce);
         (m_type.Color, m_type.Skin) = (ColorOf(world.rank), Skins.Glass with { Frame = ColorOf(world.rank) });
     }
 

@@ -20,7 +20,8 @@ public sealed class GetItemNode : View
     {
         player = _player;
         var nobody = PlayerInfoManager.Instance.nullPlayerImage;
-        (backImage.Sprite, playerImage.Sprite) = player == null ? (nobody, nobody) : (player.lineage.backImage, player.GetSprite());
+        (backImage.Sprite, playerImage.Sprite) =
+            player == null ? (nobody, nobody) : (player.lineage.backImage, player.GetSprite());
         m_name.Text = player?.m_name ?? "没人想要它";
 
         node.Init(_equipment);

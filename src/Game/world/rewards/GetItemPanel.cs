@@ -16,14 +16,16 @@ public sealed class GetItemPanel : RewardPanel<GetItemNode>
         useFor = getUseFor;
         foreach (var reward in equipments.Where(item => Enum.IsDefined(item.pointType)))
         {
-            var line = players.OrderBy(player => Claim(player.lineage.pointType, reward.pointType)).ThenByDescending(PowerScore.Of).ToList();
+            var line = players.OrderBy(player => Claim(player.lineage.pointType, reward.pointType))
+                .ThenByDescending(PowerScore.Of).ToList();
             players.Clear();
             players.AddRange(line);
             OfferDown(line, reward);
         }
     }
 
-    public void AddNode(Player? player, Equipment equipment, int getType) => nodes.Borrow(Pool, nodeTrans).Init(player, equipment, getType);
+    public void AddNode(Player? player, Equipment equipment, int getType) =>
+        nodes.Borrow(Pool, nodeTrans).Init(player, equipment, getType);
 
     protected override Widget Build() =>
         Peekable(new Sheet("获得装备") { nodeTrans }.With(sheet => sheet.Mask.OnClick = SelectShow), "继续", Enter);

@@ -1,12 +1,3 @@
-public enum GetUseFor
-{
-    /// <summary>Confirming only closes the window.</summary>
-    一般获取,
-
-    /// <summary>Confirming goes on with the story.</summary>
-    小事件获取,
-}
-
 /// <summary>A list of rewards. They are handed out when the window is filled; closing it cannot undo them.</summary>
 public abstract class RewardPanel<TRow>() : PeekWindow(WindowCloseType.Hide) where TRow : View
 {

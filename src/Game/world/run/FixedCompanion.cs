@@ -2,7 +2,6 @@
 public static class FixedCompanion
 {
     private const string Name = "莉莉丝";
-    private const int LineageId = 13;
     private const int OpenGeneLocks = 3;
 
     private static readonly string[] Birth =
@@ -20,7 +19,7 @@ public static class FixedCompanion
         companion.m_name = companion.nameText.Text = Name;
         companion.preference = null;
         companion.playerType = PlayerType.原生;
-        companion.Addlineage(SOManager.Instance.lineages[LineageId]);
+        companion.Addlineage(SOManager.Instance.lineages[Lineage.CompanionId]);
         for (int i = 0; i < OpenGeneLocks; i++)
             companion.GetGeneLock();
 
@@ -28,7 +27,7 @@ public static class FixedCompanion
         companion.story.Add(new WorldStory { isBirth = true, datas = [.. Birth.Select(text => new StoryData(text))] });
         companion.gender = PlayerInfoManager.Instance.allGender[0];
 
-        UnitManager.Instance.AddPlayer(companion, team: 0);
+        UnitManager.Instance.AddPlayer(companion, Teams.Squad);
         // She joins after the world's start has set the squad going.
         companion.bt.IsEnabled = true;
         UnitEventCenter.Instance.Trigger(UnitEvent.OnSpawn, companion);

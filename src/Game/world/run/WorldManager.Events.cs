@@ -26,7 +26,8 @@ public sealed partial class WorldManager
         UIManager.Open<NormalDialogPanel>(dialog =>
         {
             AddSegmentEvent(OpeningSteps(worldEvent), refresh: false);
-            dialog.SetDialog(worldEvent.startStory, NormalDialogUseFor.大事件后讨论, worldEvent.worldEventType, null, worldEvent.storySprite);
+            dialog.SetDialog(
+                worldEvent.startStory, NormalDialogUseFor.大事件后讨论, worldEvent.worldEventType, null, worldEvent.storySprite);
         });
     }
 

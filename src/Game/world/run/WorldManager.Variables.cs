@@ -17,7 +17,8 @@ public sealed partial class WorldManager
     public bool CompareVariable(List<VariableCondition>? conditions) => conditions?.TrueForAll(Holds) ?? true;
 
     /// <summary>Whether every named variable is at least its amount.</summary>
-    public bool HasAtLeast(List<VariableNode> amounts) => amounts.TrueForAll(amount => TryGetVariable(amount.variable) >= amount.value);
+    public bool HasAtLeast(List<VariableNode> amounts) =>
+        amounts.TrueForAll(amount => TryGetVariable(amount.variable) >= amount.value);
 
     private bool Holds(VariableCondition condition) => condition.compare switch
     {

@@ -29,7 +29,8 @@ public sealed partial class WorldManager : Singleton<WorldManager>
     }
 
     /// <summary>Three independent picks, whatever the rank: the same world may be offered more than once.</summary>
-    public List<World> GetRandomThreeWorld(Rank rank) => [.. Enumerable.Range(0, OfferCount).Select(_ => Dice.Game.Pick(worldList))];
+    public List<World> GetRandomThreeWorld(Rank rank) =>
+        [.. Enumerable.Range(0, OfferCount).Select(_ => Dice.Game.Pick(worldList))];
 
     public void SetGrid(int n)
     {

@@ -1,15 +1,3 @@
-public enum NormalDialogUseFor
-{
-    /// <summary>The text of a step that fired.</summary>
-    无,
-
-    /// <summary>The opening of an event, which the squad's reactions may follow.</summary>
-    大事件后讨论,
-
-    /// <summary>The text of a step that did not fire.</summary>
-    小事件不执行,
-}
-
 /// <summary>Tells the story line by line, and at its end sets going whatever comes next.</summary>
 public sealed partial class NormalDialogPanel() : BaseWindow(WindowType.Pop, WindowCloseType.Hide)
 {
@@ -24,12 +12,13 @@ public sealed partial class NormalDialogPanel() : BaseWindow(WindowType.Pop, Win
     /// <summary>Whether the line is still being typed.</summary>
     public bool isDialogRun;
 
-    public void SetDialog(string[] lines, NormalDialogUseFor use, WorldEventType eventType, SegmentEventQueueNode? step, Sprite? portrait)
+    public void SetDialog(
+        string[] lines, NormalDialogUseFor use, WorldEventType eventType, SegmentEventQueueNode? step, Sprite? portrait)
     {
         (useFor, worldEventType, node) = (use, eventType, step);
-        playerImage.Active = portrait != null;
+        (playerImage.Active, playerImage.Sprite) = (portrait != null, portrait);
         if (portrait != null)
-            (playerImage.Sprite, playerImage.Height, playerImage.Width) = (portrait, PortraitHeight, PortraitHeight * portrait.Aspect);
+            (playerImage.Height, playerImage.Width) = (PortraitHeight, PortraitHeight * portrait.Aspect);
 
         StopTyping();
         textQueue.Clear();

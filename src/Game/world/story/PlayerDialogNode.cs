@@ -31,7 +31,8 @@ public sealed class PlayerDialogNode : View
     private static Label Line() => new("", Styles.Body with { Size = 34, Leading = 1.4f });
 
     private Widget Bubble(int side) =>
-        new Column { new Row(16) { m_name[side], decision[side] }, value[side].Growing() }.Skinned(Skins.Raised, new Edges(24, 16)).Growing();
+        new Column { new Row(16) { m_name[side], decision[side] }, value[side].Growing() }
+            .Skinned(Skins.Raised, new Edges(24, 16)).Growing();
 
     private IEnumerator<Wait> AddDialogText() => Typewriter.Type(value[y], nowDialog);
 }

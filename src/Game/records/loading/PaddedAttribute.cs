@@ -1,0 +1,3 @@
+/// <summary>Content files may list fewer entries than the array has; the rest stay empty.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class PaddedAttribute : Attribute;

@@ -1,0 +1,3 @@
+namespace Worldferry.Tools;
+
+public enum Outcome { Finished, Wiped, Stalled, Error }
