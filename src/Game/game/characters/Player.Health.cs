@@ -80,7 +80,7 @@ public sealed partial class Player
         teamMiniMapSprite?.IsEnabled = alive;
         (spriteRenderer.BeDie, isForceMove) = (!alive, false);
         // The living walk over the fallen, never behind them.
-        spriteRenderer.Layer = alive ? Depth.Figures : Depth.Shadows;
+        spriteRenderer.Layer = alive ? Depth.Figures : Depth.Fallen;
     }
 
     private void AnnounceChange() => EventManager.FireEvent(EventID.fight_PlayerGetDamage, this);

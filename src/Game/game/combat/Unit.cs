@@ -71,9 +71,10 @@ public abstract partial class Unit : Component
 
     public void RefreshTeam()
     {
-        if (teamSprite != null && teamMiniMapSprite != null)
-            teamSprite.Color = teamMiniMapSprite.Color =
-                team is Teams.Squad or Teams.Friends ? new Color(0, 1, 0) : new Color(1, 0, 0);
+        if (teamSprite == null || teamMiniMapSprite == null)
+            return;
+        teamSprite.Color = teamMiniMapSprite.Color = team < Teams.Enemies ? new Color(0, 1, 0) : new Color(1, 0, 0);
+        teamSprite.Order = team;
     }
 
     /// <summary>On the way back to the pool: whatever still refers to this combatant must let go of it.</summary>

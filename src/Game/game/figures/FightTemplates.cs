@@ -17,7 +17,7 @@ public static class FightTemplates
             boxCollider = Body(),
             spriteRenderer = new FigureRenderer(),
             bt = new BehaviourTree(TreeLayouts.ForCharacter()),
-            nameText = label.Attach(new TextRenderer(NameStyle) { Layer = Depth.Labels, SortsWith = root, MaxWidth = 180 }),
+            nameText = label.Attach(new TextRenderer(NameStyle) { Layer = Depth.Names, SortsWith = root, MaxWidth = 180 }),
             nature = UnitManager.Instance.nature,
             rank = Rank.D,
             attackRange = 1.2f,
@@ -72,6 +72,8 @@ public static class FightTemplates
         root.Attach(fighter.bt);
         root.Attach(new UnitBars(fighter) { Layer = Depth.Labels });
         fighter.teamSprite = root.Attach(Marker(0.38f));
+        // Flat on the ground, rings need no depth; drawn side by side in one colour, they cost far less.
+        fighter.teamSprite.SortsWith = GroundWalls.Instance.Owner;
         fighter.teamMiniMapSprite = root.Attach(
             new SpriteRenderer { Sprite = Art.Get("ui/team-dot"), Layer = Depth.Figures, Views = SeenBy.MiniMap, Height = 0.7f });
         return fighter;

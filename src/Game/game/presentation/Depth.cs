@@ -2,9 +2,11 @@
 public static class Depth
 {
     public const int Ground = 0;
+    public const int Fallen = 5;
     public const int Shadows = 10;
     public const int Figures = 20;
     public const int Projectiles = 25;
     public const int Labels = 40;
+    public const int Names = 45;
     public const int Numbers = 50;
 }

@@ -60,6 +60,20 @@ public sealed class SquadTests : FightTest
     }
 
     [Theory]
+    [InlineData(0, new[] { 0, 2, 1, 1 })]
+    [InlineData(-1, new[] { 0, 2, 2, 2, 2, 1, 1 })]
+    public void GroupsComeWhenTheirConditionsHoldAndCompanionsAlways(int above, int[] teams)
+    {
+        var ambush = Group(Kind(), 3);
+        ambush.variableConditions.Add(new() { node = "警觉", compare = VariableCompare.大于, value = above });
+        WorldManager.Instance.friend[Kind()] = 2;
+
+        Manager.InitAllFightUnit([Member()], [Group(Kind(), 1), ambush]);
+
+        Assert.Equal(teams, Manager.units.Select(unit => unit.team));
+    }
+
+    [Theory]
     [InlineData(true, 0, UnitEvent.OnWinBattle)]
     [InlineData(false, 1, UnitEvent.OnLoseBattle)]
     [InlineData(false, 0, UnitEvent.OnLoseBattle)]
