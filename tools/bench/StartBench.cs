@@ -7,7 +7,7 @@ public static class StartBench
 {
     public const string ProbeCommand = "first-frame";
     private const string Drawn = "drawn";
-    private const int Rounds = 7;
+    private const int Rounds = 15;
 
     public static IEnumerable<Figure> Measure()
     {
