@@ -3,7 +3,10 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 
-tools=(dotnet "$root/artifacts/bin/Worldferry.Tools/release/Worldferry.Tools.dll")
+build=build_release folder=bin
+# The benchmark measures the game as run.sh builds it.
+[[ ${1-} != bench ]] || build=publish_release folder=publish
+tools=(dotnet "$root/artifacts/$folder/Worldferry.Tools/release/Worldferry.Tools.dll")
 want_text
 [[ ${1-} != journey ]] || want xdotool has_command xdotool
 if [[ ${1-} =~ ^(bench|journey)$ && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
@@ -12,5 +15,5 @@ if [[ ${1-} =~ ^(bench|journey)$ && $(uname) == Linux && -z ${DISPLAY-}${WAYLAND
 fi
 [[ ${1-} != music ]] || want vorbis-tools has_command oggenc
 install_missing
-build_release tools
+$build tools
 "${tools[@]}" "$@"

@@ -6,5 +6,5 @@ source "$(dirname "$0")/tools/scripts/setup.sh"
 want_text
 want_window
 install_missing
-build_release src/Desktop
-exec dotnet "$root/artifacts/bin/Worldferry.Desktop/release/Worldferry.dll" "$@"
+publish_release src/Desktop
+exec dotnet "$root/artifacts/publish/Worldferry.Desktop/release/Worldferry.dll" "$@"

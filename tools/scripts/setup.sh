@@ -61,6 +61,13 @@ build_release() {
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
 }
 
+# The same, compiled ahead of time into artifacts/publish, which takes a fifth off the game's start.
+# Where that compiler cannot be had, the plain build serves.
+publish_release() {
+  local output publish=(dotnet publish "$root/$1" --configuration Release --verbosity quiet -p:StaysInRepository=true)
+  "${publish[@]}" -p:PublishReadyToRun=true &>/dev/null || output=$("${publish[@]}" 2>&1) || fail "$output"
+}
+
 on_virtual_display() {
   env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24 -noreset" "$@"
 }
