@@ -27,9 +27,3 @@ public abstract class Composite(Outcome goOn, BehaviourTask[] children) : Behavi
             children[current].Stop();
     }
 }
-
-/// <summary>Succeeds when all its children do, one after the other.</summary>
-public class Sequence(params BehaviourTask[] children) : Composite(Outcome.Success, children);
-
-/// <summary>Tries its children one after the other until one succeeds.</summary>
-public sealed class Selector(params BehaviourTask[] children) : Composite(Outcome.Failure, children);

@@ -45,8 +45,8 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         skillNodePool = Rows<SkillNode>(normalTrans);
         fightDataNodePool = Rows<FightDataNode>(normalTrans);
         SimulationFightDataNodePool = Rows<SimulationFightDataNode>(normalTrans);
-        playerPool = Pool(FightTemplates.Player, 0, 50, player => player.InitRandom(), onRelease: player => player.Retire());
-        enemyPool = Pool(enemyCreate, 30, 200, onRelease: enemy => enemy.Retire());
+        playerPool = Pool(FightTemplates.Player, 0, 50, playerGet, Retire);
+        enemyPool = Pool(enemyCreate, 30, 200, onRelease: Retire);
         mapNodePool = Pool(() => new SceneObject(nameof(MapNode)).Attach(new MapNode()), 6, 30);
     }
 
@@ -83,6 +83,10 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
             onRelease?.Invoke(item);
         }
     }
+
+    private static void playerGet(Player player) => player.InitRandom();
+
+    private static void Retire(Unit combatant) => combatant.Retire();
 
     private Enemy enemyCreate()
     {

@@ -5,8 +5,8 @@ public abstract class FighterTask : BehaviourTask
     protected Shared<float> attackCd = null!;
 
     protected Fighter Self { get; private set; } = null!;
-    protected Player Character => (Player)Self;
-    protected EnemyInfo Record => ((Enemy)Self).info;
+    protected Player _player => (Player)Self;
+    protected Enemy m_enemy => (Enemy)Self;
 
     protected static float FrameTime => TimerManager.Instance.deltaTime;
 

@@ -1,5 +1,7 @@
 public sealed partial class Player
 {
+    private static readonly Color FallenTint = new(0.5f, 0.5f, 0.5f);
+
     public override bool HasFallen => !boxCollider.IsEnabled;
 
     public override void GetDamage(int _damage, DamageType _damageType, Unit? _from)
@@ -46,7 +48,12 @@ public sealed partial class Player
     }
 
     /// <summary>Sends it away from the roster: no gene lock saves it, and no fight ends by it.</summary>
-    public void DieWithNoReason() => Fall();
+    public void DieWithNoReason()
+    {
+        Fall();
+        // No fight's end will come to clear the body away.
+        Owner.Active = false;
+    }
 
     public void Resurrect(bool AddToPlayer)
     {
@@ -56,6 +63,12 @@ public sealed partial class Player
             return;
         UnitManager.Instance.players.Add(this);
         UnitManager.Instance.diePlayers.Remove(this);
+    }
+
+    public override void Retire()
+    {
+        base.Retire();
+        UnitManager.Instance.playerFightData.Remove(this);
     }
 
     /// <summary>False when it was dead already.</summary>
@@ -78,7 +91,8 @@ public sealed partial class Player
         boxCollider.IsEnabled = bt.IsEnabled = nameText.IsEnabled = alive;
         teamSprite?.IsEnabled = alive;
         teamMiniMapSprite?.IsEnabled = alive;
-        (spriteRenderer.BeDie, isForceMove) = (!alive, false);
+        isForceMove = false;
+        (spriteRenderer.Color, spriteRenderer.material._BeDie) = alive ? (Color.White, 0) : (FallenTint, 1);
         // The living walk over the fallen, never behind them.
         spriteRenderer.Layer = alive ? Depth.Figures : Depth.Fallen;
     }

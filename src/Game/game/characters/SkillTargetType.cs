@@ -1,8 +1,2 @@
 /// <summary>Whom a character's chosen skill is meant for.</summary>
 public enum SkillTargetType { 自身, 友军, 敌军, 无技能 }
-
-public static class SkillTargetFinds
-{
-    public static bool SeeksTeammates(this SkillTargetFind finder) =>
-        finder is SkillTargetFind.最近队友 or SkillTargetFind.最低生命值队友 or SkillTargetFind.最低生命比例队友;
-}

@@ -76,7 +76,9 @@ public sealed class Enemy : Fighter
     {
         base.Die();
         bt.IsEnabled = boxCollider.IsEnabled = isForceMove = false;
-        spriteRenderer.BeAttack = true;
+        // The body keeps the colour of its last hit.
+        StopToWhite();
+        spriteRenderer.material._BeAttack = 1;
         if (!isDead)
         {
             isDead = true;
@@ -101,7 +103,7 @@ public sealed class Enemy : Fighter
         if (info.obj == null && info.sprite == null)
             return;
         obj?.Destroy();
-        obj = info.obj == null ? null : AddVfx(info.obj);
+        obj = info.obj == null ? null : Instantiate(info.obj);
         obj?.Scale = new Vector2(LookScale);
         spriteRenderer.IsEnabled = obj == null;
         spriteRenderer.Sprite = info.sprite;

@@ -13,7 +13,8 @@ public abstract partial class Unit
             return;
         }
         var color = DamageColor.color[(int)_damageType];
-        spriteRenderer.ToWhite(color);
+        spriteRenderer.material._Color = color;
+        ToWhite();
         if (Resist(ref _damage, _damageType) is { } averted)
         {
             Show(averted, Color.White);

@@ -19,10 +19,6 @@ public abstract partial class Unit : Component
     public int team;
 
     public required Collider boxCollider;
-    public required FigureRenderer spriteRenderer;
-    public SpriteRenderer? teamSprite, teamMiniMapSprite;
-
-    private readonly List<SceneObject> lastingEffects = [];
 
     public SceneObject m_transform => Owner;
 
@@ -53,30 +49,6 @@ public abstract partial class Unit : Component
         UnitEventCenter.Instance.Trigger(UnitEvent.OnDead, this);
     }
 
-    public SceneObject AddVfx(Template vfx)
-    {
-        var copy = vfx();
-        copy.SetParent(Owner);
-        copy.LocalPosition = Vector2.Zero;
-        return copy;
-    }
-
-    public void AddVfx(Template vfx, float time)
-    {
-        var copy = AddVfx(vfx);
-        (copy.Get<TimeToHide>() ?? copy.Attach(new TimeToHide { isDestory = true })).time = time;
-        lastingEffects.RemoveAll(static effect => effect.IsDestroyed);
-        lastingEffects.Add(copy);
-    }
-
-    public void RefreshTeam()
-    {
-        if (teamSprite == null || teamMiniMapSprite == null)
-            return;
-        teamSprite.Color = teamMiniMapSprite.Color = team < Teams.Enemies ? new Color(0, 1, 0) : new Color(1, 0, 0);
-        teamSprite.Order = team;
-    }
-
     /// <summary>On the way back to the pool: whatever still refers to this combatant must let go of it.</summary>
     public virtual void Retire()
     {
@@ -91,17 +63,19 @@ public abstract partial class Unit : Component
         Life++;
         DropBuffs();
         (shield, isForceMove) = (0, false);
-        spriteRenderer.Reset();
+        ResetLook();
         boxCollider.IsEnabled = true;
     }
 
-    protected override void Tick() => UpdateForceMove();
+    protected override void Tick()
+    {
+        UpdateForceMove();
+        UpdateToWhite();
+    }
 
     private void DropBuffs()
     {
         BuffManager.Instance.OnUnitDie(this);
-        foreach (var effect in lastingEffects)
-            effect.Destroy();
-        lastingEffects.Clear();
+        DropBuffEffects();
     }
 }

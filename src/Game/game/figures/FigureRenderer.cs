@@ -7,19 +7,18 @@ public sealed class FigureRenderer : SpriteRenderer
     /// <summary>How far the feet are below the combatant's position, which is where bolts and effects meet it.</summary>
     public const float FeetBelow = 0.45f;
 
-    private const float FlashSeconds = 0.08f, FlashStrength = 0.55f;
+    private const float FlashStrength = 0.55f;
     private const float LungeSeconds = 0.26f, LungeDistance = 0.28f, LungeLean = 12;
     private const float StrideSeconds = 0.24f, BobHeight = 0.07f, Sway = 3.5f;
     private const float BreathSeconds = 2.2f, BreathDepth = 0.018f;
     private const float StillAfter = 0.1f, TurnPause = 0.35f, LeastSideways = 0.3f;
     private const float FallSeconds = 0.3f, FallenLean = 80;
 
-    private static readonly Color FallenTint = new(0.5f, 0.5f, 0.5f);
+    public readonly FigureMaterial material = new();
 
     private readonly float phase = Dice.Looks.Range(0, BreathSeconds);
-    private Color flashColor;
     private Vector2 lunge;
-    private float flashedAt, lungedAt, walkedAt, turnedAt, fellAt;
+    private float lungedAt, walkedAt, turnedAt;
     private int facing = 1;
 
     public FigureRenderer()
@@ -28,27 +27,11 @@ public sealed class FigureRenderer : SpriteRenderer
         Reset();
     }
 
-    /// <summary>While set, it keeps the colour of its last hit.</summary>
-    public bool BeAttack { get; set; }
-
-    /// <summary>While set, it lies on the ground, grey.</summary>
-    public bool BeDie
-    {
-        get;
-        set => (field, Color, fellAt) = (value, value ? FallenTint : Color.White, Time.Now);
-    }
-
-    public bool IsFlashing => BeAttack || Time.Now - flashedAt < FlashSeconds;
-
     public void Reset()
     {
-        BeAttack = BeDie = false;
-        flashColor = Color.White;
-        flashedAt = lungedAt = walkedAt = turnedAt = float.NegativeInfinity;
+        (material._Color, material._BeAttack, material._BeDie) = (Color.White, 0, 0);
+        lungedAt = walkedAt = turnedAt = float.NegativeInfinity;
     }
-
-    /// <summary>Starts the hit flash, or starts it anew.</summary>
-    public void ToWhite(Color color) => (flashColor, flashedAt) = (color, Time.Now);
 
     public void Walk(Vector2 direction)
     {
@@ -79,14 +62,14 @@ public sealed class FigureRenderer : SpriteRenderer
         var pose = Matrix3x2.CreateScale(facing, stretch) * Matrix3x2.CreateRotation(float.DegreesToRadians(lean * facing));
         pose.Translation = ToDrawing(offset - new Vector2(0, FeetBelow));
         painter.Transform(pose);
-        Wash = IsFlashing ? flashColor.Faded(FlashStrength) : Color.Clear;
+        Wash = material._BeAttack == 1 ? material._Color.Faded(FlashStrength) : Color.Clear;
         base.Draw(painter);
     }
 
     private (Vector2 Offset, float Lean, float Stretch) Pose(float now)
     {
-        if (BeDie)
-            return (Vector2.Zero, -FallenLean * Ease.Out(Math.Min(1, (now - fellAt) / FallSeconds)), 1);
+        if (material._BeDie == 1)
+            return (Vector2.Zero, -FallenLean * Ease.Out(Math.Min(1, (now - material.FellAt) / FallSeconds)), 1);
         if (now - lungedAt < LungeSeconds)
         {
             float thrust = MathF.Sin(MathF.PI * MathF.Sqrt((now - lungedAt) / LungeSeconds));

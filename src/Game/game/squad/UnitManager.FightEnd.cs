@@ -27,15 +27,14 @@ public sealed partial class UnitManager
             return;
         }
         FightEnd();
+        // Emptied first: the world may go straight on to its next fight.
+        units.Clear();
         if (isLost)
         {
-            // Emptied first: the world may go straight on to its next fight.
-            units.Clear();
             FightLose();
         }
         else
         {
-            units.Clear();
             UpdateFightDataMax();
             ShowFightData();
         }

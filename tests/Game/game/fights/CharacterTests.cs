@@ -58,8 +58,8 @@ public sealed class CharacterTests : FightTest
             Assert.Equal([0], new HashSet<float>
             {
                 old.round, old.BP, old.SP, old.buyPoint, old.shield, old.team, old.progress, old.moveTargetPoint.X,
-                    old.immortalIncrease,
-                old.immortalSupperProbabilityAdd, old.defense.add, old.buffList.Count, old.lineage.id, old.hpMax.Value - old.hp,
+                old.immortalIncrease, old.immortalSupperProbabilityAdd, old.defense.add, old.buffList.Count, old.lineage.id,
+                old.hpMax.Value - old.hp,
             });
             Assert.True(old is { HasFallen: false, buySkills.Count: 1, story.Count: 1, speed.Value: 100 });
             bool isNative = old.playerType == PlayerType.原生;

@@ -73,6 +73,7 @@ public sealed class DamageTests : FightTest
     public void AnEnemyFromThePoolStartsClean()
     {
         var (_, first, _) = (Hero(), Foe(), Foe(3));
+        first.AddVfx(() => new SceneObject("an effect that never ends"));
         Kill(first);
         first.ForceMove(Vector2.UnitX, 900, 9, null);
         driver.Until(() => !first.Owner.Active);
@@ -82,7 +83,27 @@ public sealed class DamageTests : FightTest
 
         Assert.Same(first, second);
         Assert.Equal((Vector2.One, Vector2.Zero, 1000), (second.Owner.Scale, second.Position, second.hp));
-        Assert.True(second is { IsFighting: true, boxCollider.IsAwake: true, spriteRenderer.IsFlashing: false });
+        Assert.True(second is { IsFighting: true, boxCollider.IsAwake: true, spriteRenderer.material._BeAttack: 0 });
+        Assert.Empty(second.Owner.Children);
+    }
+
+    [Fact]
+    public void AHitRestartsTheFlashAndADeadEnemyKeepsIt()
+    {
+        var (_, foe, _) = (Hero(), Foe(), Foe(3));
+        var material = foe.spriteRenderer.material;
+        foreach (var type in new[] { DamageType.物理, DamageType.魔法 })
+        {
+            foe.GetDamage(5, type, null);
+            driver.Wait(0.05f);
+            Assert.Equal((1, DamageColor.color[(int)type]), (material._BeAttack, material._Color));
+        }
+        driver.Wait(0.05f);
+        Assert.Equal(0, material._BeAttack);
+
+        Kill(foe);
+        driver.Wait(0.5f);
+        Assert.Equal(1, material._BeAttack);
     }
 
     [Fact]

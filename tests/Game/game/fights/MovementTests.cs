@@ -78,6 +78,19 @@ public sealed class MovementTests : FightTest
     }
 
     [Fact]
+    public void ACharacterWithEverySkillCoolingDownKeepsAfterItsTarget()
+    {
+        var (hero, foe) = (Hero(0, -3), Foe(0, 2));
+        Teach(hero);
+        var tree = hero.Owner.Attach(new BehaviourTree(new MoveToNextSkillTargetUntilLessRange()));
+        tree.SetVariable<SceneObject?>("targetTrans", foe.Owner);
+
+        driver.Wait(1);
+
+        Assert.InRange(hero.Position.Y, -2.1f, -1.9f);
+    }
+
+    [Fact]
     public void ASkillThatCannotReachGivesWayToOneThatCan()
     {
         var (hero, foe) = (Hero(0, -3), Foe(0, 0));

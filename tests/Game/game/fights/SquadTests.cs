@@ -106,6 +106,32 @@ public sealed class SquadTests : FightTest
         Assert.Empty(outcomes);
     }
 
+    [Fact]
+    public void AnExileLeavesNoBodyOnTheDeck()
+    {
+        var exile = Member();
+        exile.DieWithNoReason();
+        Assert.Equal([exile], Manager.diePlayers);
+        Assert.False(exile.spriteRenderer.IsAwake);
+    }
+
+    [Fact]
+    public void WhoeverReusesAFallenMembersObjectAddsNothingToItsStatistics()
+    {
+        var (pool, fallen, _) = (ObjectPoolManager.Instance.playerPool, Member(), Member());
+        Manager.InitAllFightUnit([fallen], [Group(Kind(), 1)]);
+        var record = Manager.playerFightData[fallen];
+        Kill(fallen);
+        pool.Release(fallen);
+
+        Manager.InitAllFightUnitAsTeam([pool.Get()], [], 1);
+        Manager.InitAllFightUnitAsTeam([], [Group(Kind(), 1)], 2);
+        Assert.Same(fallen, Manager.units[0]);
+        Manager.units[1].GetDamage(5, DamageType.精神, fallen);
+
+        Assert.Equal(0, record.damage);
+    }
+
     private static enemyNode Group(EnemyInfo kind, int number, EnemyNodeTeam team = EnemyNodeTeam.敌人) =>
         new() { enemy = kind, number = number, team = team };
 }

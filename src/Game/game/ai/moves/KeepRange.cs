@@ -63,7 +63,3 @@ public abstract class KeepRange : Pursuit
         ranDir = direction.Normalized();
     }
 }
-
-public sealed class EnemyMoveKeepRangeToNextTarget : KeepRange;
-
-public sealed class MoveKeepRangeToNextSkillTarget : KeepRange;

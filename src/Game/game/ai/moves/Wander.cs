@@ -24,7 +24,3 @@ public abstract class Wander(float seconds) : FighterTask
         return isOver ? Outcome.Success : Outcome.Running;
     }
 }
-
-public sealed class EnemyMove() : Wander(4);
-
-public sealed class PlayerMove() : Wander(3);

@@ -19,18 +19,3 @@ public abstract class Pursuit : FighterTask
         return (Target ?? Choose()) is { } target ? Pursue(target) : Outcome.Failure;
     }
 }
-
-public abstract class ApproachUntilInRange : Pursuit
-{
-    protected override Outcome Pursue(Unit target)
-    {
-        if (Reaches(target))
-            return Outcome.Success;
-        HeadFor(target.Position);
-        return Outcome.Running;
-    }
-}
-
-public sealed class EnemyMoveToNextTargetUntilLessRange : ApproachUntilInRange;
-
-public sealed class MoveToNextSkillTargetUntilLessRange : ApproachUntilInRange;

@@ -27,13 +27,3 @@ public abstract class Approach : Pursuit
         return Outcome.Running;
     }
 }
-
-public sealed class EnemyMoveToNextTarget : Approach
-{
-    protected override float Threshold => LastStretch * Record.cd;
-}
-
-public sealed class MoveToNextSkillTarget : Approach
-{
-    protected override float Threshold => LastStretch * Self.Reach;
-}

@@ -3,12 +3,3 @@ public abstract class AttackTask(float leastStretch, float mostStretch) : Fighte
 {
     protected override void Started() => attackCd.Value = Self.Attack() * Dice.Game.Range(leastStretch, mostStretch);
 }
-
-public sealed class EnemyAttack() : AttackTask(1.5f, 2);
-
-public sealed class PlayerAttack() : AttackTask(1, 1.5f);
-
-public sealed class ChooseTarget : FighterTask
-{
-    protected override Outcome Tick() => SuccessIf(Choose() != null);
-}

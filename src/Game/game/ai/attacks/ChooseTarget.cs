@@ -1,0 +1,4 @@
+public sealed class ChooseTarget : FighterTask
+{
+    protected override Outcome Tick() => SuccessIf(Choose() != null);
+}

@@ -1,0 +1,1 @@
+public sealed class EnemyAttack() : AttackTask(1.5f, 2);

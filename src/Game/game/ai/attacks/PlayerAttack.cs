@@ -1,0 +1,1 @@
+public sealed class PlayerAttack() : AttackTask(1, 1.5f);

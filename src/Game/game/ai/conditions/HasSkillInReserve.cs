@@ -1,0 +1,4 @@
+public sealed class HasSkillInReserve : FighterTask
+{
+    protected override Outcome Tick() => SuccessIf(_player.HasSkillInReserve);
+}

@@ -1,0 +1,4 @@
+public sealed class IsFighting : FighterTask
+{
+    protected override Outcome Tick() => SuccessIf(Self.IsFighting);
+}

@@ -1,0 +1,4 @@
+public sealed class IsInEnemyRange : FighterTask
+{
+    protected override Outcome Tick() => SuccessIf(Reaches(Target ?? Choose()));
+}

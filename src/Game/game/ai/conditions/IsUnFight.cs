@@ -1,0 +1,4 @@
+public sealed class IsUnFight : Condition
+{
+    protected override bool Holds() => !UnitManager.Instance.isFight;
+}

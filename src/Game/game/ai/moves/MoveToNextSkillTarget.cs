@@ -1,0 +1,4 @@
+public sealed class MoveToNextSkillTarget : Approach
+{
+    protected override float Threshold => LastStretch * Self.Reach;
+}

@@ -1,0 +1,1 @@
+public delegate void UnitActive(Unit host, Unit target);

@@ -1,0 +1,1 @@
+public delegate void UnitShop(Unit unit, IShopGood itemBought);
