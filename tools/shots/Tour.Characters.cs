@@ -20,7 +20,7 @@ public sealed partial class Tour
         GrowSquad(driver);
         // Who survives is up to the fights, and the cultivation sheet needs a cultivator.
         if (squad.TrueForAll(member => member.playerType == PlayerType.原生))
-            squad[^1].TryCultivateTo(SOManager.Instance.immortals[0].m_name, SOManager.Instance.gongfas[0]);
+            squad[^1].TryCultivateTo(UnitManager.Instance.newNpcImmortal.next!.m_name, SOManager.Instance.gongfas[0]);
         driver.Click("队伍");
         Shot(driver, EWindowId.PlayerInfoPanel);
         Sheets(driver, squad.MaxBy(member => (member.round, member.lineage.rank))!);

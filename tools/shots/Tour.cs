@@ -40,6 +40,8 @@ public sealed partial class Tour(string folder, int width, int height)
                 Problems.Add($"{name}: {failure.Message}");
             }
         }
+        if (only == null)
+            Problems.AddRange(Enum.GetNames<EWindowId>().Except(Pictured).Select(window => $"{window}: no leg took its picture"));
     }
 
     /// <param name="variant">Tells further pictures of one window apart.</param>

@@ -7,6 +7,9 @@ internal sealed class SpriteRasters : IDisposable
 {
     private const int ShortestHeight = 24;
     private const int TallestHeight = 3000;
+
+    // A picture from outside may be thousands of times as wide as it is high.
+    private const int WidestWidth = 6000;
     private const float FadeSeconds = 0.12f;
 
     // A raster serves for nearby sizes too, or every frame of a scale tween would make a new one.
@@ -66,7 +69,7 @@ internal sealed class SpriteRasters : IDisposable
     {
         if (sprite.Picture is not { } picture)
             return null;
-        int width = Math.Max(1, (int)MathF.Round(height * sprite.Aspect));
+        int width = Math.Clamp((int)MathF.Round(height * sprite.Aspect), 1, WidestWidth);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);

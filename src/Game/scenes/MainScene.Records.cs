@@ -10,7 +10,8 @@ public static partial class MainScene
             allLineages = content.All<Lineage>(),
             buyLineages = game.buyLineages,
             gongfas = content.All<ImmortalGongFa>(),
-            immortals = content.All<Immortal>(),
+            // From the lowest realm to the highest, which the ids alone would not give: the mortal realm has the last.
+            immortals = [.. content.All<Immortal>().OrderBy(realm => realm.level)],
             immortalBreakthroughInit = content.All<ImmortalBreakthrough>(),
             IinitEnemy = content.All<EnemyInfo>(),
             initSkill = content.All<Skill>(),

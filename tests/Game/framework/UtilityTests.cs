@@ -10,6 +10,16 @@ public sealed class UtilityTests
         Assert.Equal(velocity, system.yd.X, precision: 2);
     }
 
+    [Theory]
+    [InlineData(0, 2, 1, 0)]
+    [InlineData(3, 4, 0.8f, -0.6f)]
+    [InlineData(3, -4, 0.8f, 0.6f)]
+    [InlineData(5, 0, 0, 1)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(float.NaN, 1, 0, 0)]
+    public void ThePerpendicularIsAUnitVectorThatNeverPointsLeftOrElseZero(float x, float y, float acrossX, float acrossY) =>
+        Assert.Equal(new Vector2(acrossX, acrossY), TMath.GetVerticalVector2(new Vector2(x, y)));
+
     [Fact]
     public void LongStepsStayStableAndAnEmptyStepMovesNothing()
     {

@@ -47,8 +47,14 @@ public sealed class SimulatorTests : IDisposable
 
         driver.Click("＋轮回者", simulator.teams[0].Root);
         driver.Click("修真");
-        driver.Click(simulator.immortalLevelDropdown);
-        driver.Click("筑基");
+        Assert.Equal(["凡人", "炼气", "筑基"], simulator.immortalLevelDropdown.Options);
+        Assert.Equal("筑基", simulator.immortalLevelDropdown.Caption);
+        foreach (string realm in (string[])["凡人", "筑基"])
+        {
+            driver.Click(simulator.immortalLevelDropdown);
+            driver.Click(realm);
+            Assert.Equal(realm, simulator.immortalLevelDropdown.Caption);
+        }
         driver.Click("加入队伍");
         entry = simulator.teams[0].nodes.Single();
         Assert.Equal("筑基", entry.rankText.Text);

@@ -112,6 +112,33 @@ public sealed class GoodsTests : IDisposable
     }
 
     [Fact]
+    public void OnceTheGatewayIsTakenAwayNotEvenACachedListIsShownOrItsPicturesFetched()
+    {
+        Open();
+        settings.Remove("WORLDFERRY_GOODS_GATEWAY");
+        Open();
+        Assert.True(driver.Sees("尚未配置"));
+        Assert.Empty(Rows);
+    }
+
+    [Fact]
+    public void ATextCutOffInsideACharacterCostsOnlyItself()
+    {
+        list = List("""{"short_title": "灯\ud83c", "\ud83c": 1, "title": "灯笼"}""");
+        Open();
+        Assert.Equal("灯笼", Assert.Single(Rows).mTitleText.Text);
+    }
+
+    [Fact]
+    public void AThreadOfAPictureIsDrawnWithoutSwallowingTheMemory()
+    {
+        list = List($$"""{"pict_url": "{{gateway.Address}}/thread/4096"}""");
+        Open();
+        driver.Await(() => Rows[0].mGoodImg.Sprite != null);
+        driver.Screenshot(data.File("goods.png"), 2160, 3840);
+    }
+
+    [Fact]
     public void ARefusedSignatureGivesAnEmptyListThatIsCachedToo()
     {
         settings["WORLDFERRY_GOODS_APP_SECRET"] = "wrong";
@@ -176,7 +203,7 @@ public sealed class GoodsTests : IDisposable
         if (int.TryParse(target.Split('/')[^1], out int size))
         {
             using var scratch = new TemporaryFolder();
-            using var picture = new PixelSurface(size, size);
+            using var picture = new PixelSurface(size, target.StartsWith("/thread") ? 1 : size);
             picture.SavePng(scratch.File("picture.png"));
             return (200, File.ReadAllBytes(scratch.File("picture.png")));
         }

@@ -7,6 +7,7 @@ public static partial class TMath
     {
         if (v.Y == 0)
             return v.X == 0 ? Vector2.Zero : Vector2.UnitY;
-        return new Vector2(MathF.Abs(v.Y), v.Y > 0 ? -v.X : v.X) / v.Length();
+        var across = new Vector2(MathF.Abs(v.Y), v.Y > 0 ? -v.X : v.X) / v.Length();
+        return float.IsFinite(across.Length()) ? across : Vector2.Zero;
     }
 }

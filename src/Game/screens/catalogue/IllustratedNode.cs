@@ -23,10 +23,9 @@ public sealed class IllustratedNode : View
     public void OnClick()
     {
         if (currentFor == IllustratedFor.展示)
-        {
             ClickForShow();
+        if (currentFor != IllustratedFor.选择)
             return;
-        }
         UIManager.Find<IllustratedPanel>()?.Fire(id);
         UIManager.Instance.CloseWindow(EWindowId.IllustratedPanel);
     }

@@ -1,6 +1,7 @@
 public sealed partial class LineageInfoPanel : RecordPopup<LineageInfoPanel, Lineage>
 {
     public Lineage? lineage;
+    private readonly List<LineageNode> nexts = [];
 
     public override void Init(Lineage _lineage)
     {
@@ -11,13 +12,15 @@ public sealed partial class LineageInfoPanel : RecordPopup<LineageInfoPanel, Lin
         attribute.Text = PointLines(lineage.point, lineage.pointPercentage) is { Length: > 0 } lines ? lines : NoBonus;
         skills.Show(lineage.skill);
 
-        nextTrans.DestroyChildren();
+        nexts.ForEach(node => node.Root.Destroy());
+        nexts.Clear();
         noNext.Active = lineage.next.Length == 0;
         foreach (var (successor, weight) in lineage.next.Zip(lineage.nextPoint))
         {
-            var node = new LineageNode();
+            var node = nextNode();
             node.Init(successor, weight);
             nextTrans.Add(node);
+            nexts.Add(node);
         }
     }
 

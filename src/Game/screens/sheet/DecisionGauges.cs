@@ -23,7 +23,7 @@ public sealed class DecisionGauges(float reach)
         for (int i = 0; i < Poles.Length; i++)
         {
             decisionText[i].Text = $"{player.decision[i]:f2}".Replace("-0.00", "0.00");
-            decisionImage[i].LocalPosition = new Vector2(reach * Math.Clamp(player.decision[i], -1, 1), 0);
+            decisionImage[i].LocalPosition = new Vector2(reach * TMath.GetRange(player.decision[i], -1, 1), 0);
         }
     }
 

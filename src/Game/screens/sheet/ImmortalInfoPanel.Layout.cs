@@ -10,7 +10,7 @@ public sealed partial class ImmortalInfoPanel
     public readonly ImmortalGongfaInfoNode gongfaInfoNode = new();
     public readonly ImmortalTypeInfoNode typeInfoNode = new();
     public readonly Ledger speedText = new(), addText = new();
-    public readonly SkillShelf skills = new("这一境界没有功法技能");
+    public readonly SkillShelf skillNodes = new("这一境界没有功法技能");
     private readonly Grid breakthroughTrans = new(2, 16);
     private readonly Hint noBreakthrough = new("这一境界还没有借助外物");
 
@@ -21,7 +21,7 @@ public sealed partial class ImmortalInfoPanel
             new Row(32) { imageNode.Root.Sized(336, 336), Standing().At(Anchor.AcrossMiddle).Growing() },
             introduce,
             new Grid(2, 16) { gongfaInfoNode, typeInfoNode },
-            new Field("本境界技能") { skills },
+            new Field("本境界技能") { skillNodes },
             new Field("丹药与机缘") { new Column { breakthroughTrans, noBreakthrough } },
             new Field("修炼与突破") { speedText, addText },
         },

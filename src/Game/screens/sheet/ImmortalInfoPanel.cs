@@ -18,11 +18,11 @@ public sealed partial class ImmortalInfoPanel() : BaseWindow(WindowType.Pop)
         ShowBonuses();
 
         var (method, level) = (player.immortalGongFa!, (int)stage.level);
-        skills.Show(level < 0 ? [] : method.SkillsByLevel[level].Concat(method.m_type.SkillsByLevel[level]));
+        skillNodes.Show(level < 0 ? [] : method.SkillsByLevel[level].Concat(method.m_type.SkillsByLevel[level]));
         ShowBreakthroughs();
     }
 
-    public override void OnClose() => skills.Clear();
+    public override void OnClose() => skillNodes.Clear();
 
     private void ShowBonuses()
     {

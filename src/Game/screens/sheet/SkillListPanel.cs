@@ -2,15 +2,15 @@
 public sealed class SkillListPanel() : BaseWindow(WindowType.Pop)
 {
     public Player? player;
-    public readonly SkillShelf skills = new("还没有学会任何技能");
+    public readonly SkillShelf skillNodeTrans = new("还没有学会任何技能");
 
     public void Init(Player _player)
     {
         player = _player;
-        skills.Show(player.buySkills.Concat(player.equipmentList.SelectMany(item => item?.skills ?? [])));
+        skillNodeTrans.Show(player.buySkills.Concat(player.equipmentList.SelectMany(item => item?.skills ?? [])));
     }
 
-    public override void OnClose() => skills.Clear();
+    public override void OnClose() => skillNodeTrans.Clear();
 
-    protected override Widget Build() => new Sheet("技能", Close) { new ScrollList { skills } };
+    protected override Widget Build() => new Sheet("技能", Close) { new ScrollList { skillNodeTrans } };
 }

@@ -3,6 +3,7 @@
 public sealed class BattleTeamPanel(int team) : View
 {
     public readonly List<BattleNode> nodes = [];
+    private readonly Func<BattleNode> battleNodeTemplate = () => new BattleNode();
     private readonly ScrollList listParent = new("还没有人上场", gap: 8);
 
     public IEnumerable<Player> Characters => nodes.Select(node => node.player).OfType<Player>();
@@ -36,7 +37,7 @@ public sealed class BattleTeamPanel(int team) : View
 
     private void AddEntry(Player? player, EnemyInfo? enemy)
     {
-        var node = new BattleNode();
+        var node = battleNodeTemplate();
         node.Init(this, player, enemy);
         listParent.Add(node);
         nodes.Add(node);

@@ -16,7 +16,7 @@ internal static class LenientJson
             using var document = JsonDocument.Parse(text);
             return (T?)Read(document.RootElement, typeof(T));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
@@ -24,7 +24,7 @@ internal static class LenientJson
 
     private static object? Read(JsonElement value, Type type)
     {
-        string? text = value.ValueKind is JsonValueKind.String or JsonValueKind.Number ? value.ToString() : null;
+        string? text = value.ValueKind is JsonValueKind.String or JsonValueKind.Number ? WholeText(value.ToString) : null;
         if (type == typeof(string))
             return text;
         if (type == typeof(int))
@@ -34,6 +34,19 @@ internal static class LenientJson
         if (type.GetElementType() is { } itemType)
             return value.ValueKind == JsonValueKind.Array ? ReadArray(value, itemType) : null;
         return value.ValueKind == JsonValueKind.Object ? ReadRecord(value, type) : null;
+    }
+
+    /// <summary>None for a text that was cut off in the middle of a character, as shortened titles are.</summary>
+    private static string? WholeText(Func<string> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static Array ReadArray(JsonElement value, Type itemType)
@@ -48,7 +61,7 @@ internal static class LenientJson
     {
         object? record = Activator.CreateInstance(type);
         foreach (var member in value.EnumerateObject())
-            if (type.GetField(member.Name) is { } field)
+            if (WholeText(() => member.Name) is { } name && type.GetField(name) is { } field)
                 field.SetValue(record, Read(member.Value, field.FieldType));
         return record;
     }

@@ -21,6 +21,8 @@ public static class TBKHelper
     /// <exception cref="GoodsException">There is no fresh list, and none could be fetched.</exception>
     public static async Task<string> GetGoodsListOrCache()
     {
+        // Asked before the cache: a list kept from earlier would send for its pictures with no address configured.
+        RequireGateway();
         var store = Stage.Current.SaveGames;
         if (DateTime.TryParse(store.Load<string>(CacheTimeName), CultureInfo.InvariantCulture, out var fetched)
             && (Now - fetched).TotalMinutes < CACHE_EXPIRED_TIME && store.Load<string>(CacheName) is { Length: > 0 } cached)
@@ -35,8 +37,6 @@ public static class TBKHelper
     /// <summary>The body of the gateway's answer, whatever its status.</summary>
     public static async Task<string> GetGoodsListRawAsync()
     {
-        var settings = ServiceSettings.Instance;
-        var gateway = settings.GoodsGateway ?? throw new GoodsException("尚未配置商品服务的地址");
         var parameters = new OrderedDictionary<string, string>
         {
             ["method"] = "taobao.tbk.dg.optimus.material",
@@ -50,7 +50,8 @@ public static class TBKHelper
         };
         parameters["sign"] = SignTopRequest(parameters, APP_SECRECT, SignMethod);
         string query = string.Concat(parameters.Select(parameter => $"&{parameter.Key}={parameter.Value}"));
-        var response = await WebRequest.Get(new Uri(gateway, "/router/rest?" + query), settings.RequestTimeout);
+        var address = new Uri(RequireGateway(), "/router/rest?" + query);
+        var response = await WebRequest.Get(address, ServiceSettings.Instance.RequestTimeout);
         return response.Failure == null
             ? Encoding.UTF8.GetString(response.Body).TrimStart('\uFEFF')
             : throw new GoodsException("商品列表获取失败，请稍后再试", response.Failure);
@@ -70,4 +71,7 @@ public static class TBKHelper
 
     /// <summary>None when the text does not parse.</summary>
     public static TBKObject? GetTBKObject(string raw) => LenientJson.Parse<TBKObject>(raw);
+
+    private static Uri RequireGateway() =>
+        ServiceSettings.Instance.GoodsGateway ?? throw new GoodsException("尚未配置商品服务的地址");
 }
