@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Worldferry.Desktop;
 
-/// <summary>A wrong command line. Its message is all that the user is shown.</summary>
-public sealed class UsageException(string message) : Exception(message);
-
 /// <summary>A command's arguments. Each read takes its words away; <see cref="Finish"/> refuses what is left.</summary>
 public sealed class Options(IEnumerable<string> arguments)
 {
@@ -22,7 +19,8 @@ public sealed class Options(IEnumerable<string> arguments)
         return value;
     }
 
-    public int? Number(string name, int min, int max = int.MaxValue) => Text(name) is { } text ? Parse(name, text, min, max) : null;
+    public int? Number(string name, int min, int max = int.MaxValue) =>
+        Text(name) is { } text ? Parse(name, text, min, max) : null;
 
     /// <summary>Two numbers such as <c>1..20</c> or <c>540x960</c>.</summary>
     public (int First, int Second)? Pair(string name, string separator, int min, int max = int.MaxValue) =>
@@ -42,7 +40,8 @@ public sealed class Options(IEnumerable<string> arguments)
     /// <summary>The first word that is left; read it after the named options.</summary>
     public string Positional(string what)
     {
-        string word = words is [var first, ..] && !first.StartsWith("--") ? first : throw new UsageException($"{what} is missing");
+        if (words is not [var word, ..] || word.StartsWith("--"))
+            throw new UsageException($"{what} is missing");
         words.RemoveAt(0);
         return word;
     }

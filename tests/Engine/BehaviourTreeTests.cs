@@ -10,7 +10,8 @@ public sealed class BehaviourTreeTests : IDisposable
     [Fact]
     public void CompositesResumeTheRunningChildAndStartOverWhenDone()
     {
-        Grow(new Selector(new Sequence(Leaf("a"), Leaf("b", ticks: 2, Outcome.Failure), Leaf("never")), Leaf("c"), Leaf("never")));
+        Grow(new Selector(
+            new Sequence(Leaf("a"), Leaf("b", ticks: 2, Outcome.Failure), Leaf("never")), Leaf("c"), Leaf("never")));
 
         driver.Step(3);
 

@@ -37,7 +37,8 @@ public sealed class PhysicsTests : IDisposable
         var hits = new List<RayHit>();
         Physics.CastAll(Vector2.Zero, new Vector2(3, 0), 8, 1, hits);
 
-        Assert.Equal([new RayHit(near, new(1.5f, 0), -Vector2.UnitX, 1.5f), new RayHit(far, new(4.5f, 0), -Vector2.UnitX, 4.5f)], hits);
+        Assert.Equal(
+            [new RayHit(near, new(1.5f, 0), -Vector2.UnitX, 1.5f), new RayHit(far, new(4.5f, 0), -Vector2.UnitX, 4.5f)], hits);
     }
 
     [Theory]

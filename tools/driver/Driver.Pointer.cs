@@ -4,13 +4,17 @@ public sealed partial class Driver
 {
     // The middle first; then towards the edges, for a row whose middle holds a button of its own.
     private static readonly Vector2[] Probes =
-        [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.03f, 0.03f), new(0.97f, 0.97f)];
+    [
+        new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f),
+        new(0.03f, 0.03f), new(0.97f, 0.97f),
+    ];
 
     /// <summary>The active widgets on the canvas, or within one widget, in drawing order.</summary>
     public IEnumerable<Widget> Widgets(Widget? within = null) => ActiveTree(within ?? Stage.Canvas);
 
     /// <summary>The active views of a class, such as the rows of a list.</summary>
-    public List<T> Views<T>(Widget? within = null) where T : class => [.. Widgets(within).Select(widget => widget.Get<T>()).OfType<T>()];
+    public List<T> Views<T>(Widget? within = null) where T : class =>
+        [.. Widgets(within).Select(widget => widget.Get<T>()).OfType<T>()];
 
     /// <summary>Whether an active label holds the text.</summary>
     public bool Sees(string text, Widget? within = null) =>

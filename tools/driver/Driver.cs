@@ -2,9 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Worldferry.Tools;
 
-/// <summary>The game logged an exception, or did not answer as whoever drives it expected.</summary>
-public sealed class DriverException(string message) : Exception(message);
-
 /// <summary>Runs the real game without a window, under a manual clock. A logged exception fails the step it happens in.</summary>
 public sealed partial class Driver : IDisposable
 {

@@ -14,7 +14,8 @@ public static class LayoutAudit
         return
         [
             .. widgets.OfType<Label>().Where(label => label.Text.Length > 0 && label.Opacity > 0).SelectMany(TextProblems),
-            .. widgets.Skip(lastMask + 1).Where(widget => widget.IsClickable).SelectMany(control => ControlProblems(driver, control)),
+            .. widgets.Skip(lastMask + 1).Where(widget => widget.IsClickable)
+                .SelectMany(control => ControlProblems(driver, control)),
         ];
     }
 
@@ -48,7 +49,8 @@ public static class LayoutAudit
         var lists = Driver.Ancestry(control).OfType<ScrollView>().Where(list => list is not RecyclingList)
             .Select(list => (list, list.Offset)).ToList();
         lists.ForEach(entry => entry.list.Reveal(control));
-        bool scrolledAway = Driver.Ancestry(control).OfType<RecyclingList>().Any(list => !list.CanvasBounds.Contains(control.CanvasBounds.Center));
+        bool scrolledAway = Driver.Ancestry(control).OfType<RecyclingList>()
+            .Any(list => !list.CanvasBounds.Contains(control.CanvasBounds.Center));
         if (!scrolledAway && driver.PointOn(control) == null)
             yield return $"{name} cannot be reached";
         lists.ForEach(entry => entry.list.Offset = entry.Offset);

@@ -14,13 +14,14 @@ public sealed partial class Tour
             var sprites = Directory.GetFiles(set, "*.svg").Order().Select(Sprite.FromFile).ToList();
             int columns = Math.Min(sprites.Count + 2, sprites[0].Size.Y > 256 ? 6 : 12);
             var cell = new Vector2(1, 1 / sprites[0].Aspect) * SheetWidth / columns;
+            var pitch = cell + new Vector2(0, CaptionHeight);
             int rows = (sprites.Count + columns - 1) / columns;
-            using var sheet = new PixelSurface(SheetWidth, (int)(rows * (cell.Y + CaptionHeight)));
+            using var sheet = new PixelSurface(SheetWidth, (int)(rows * pitch.Y));
             sheet.Draw(sprites, (pictures, painter) =>
             {
                 painter.Fill(new Rect(Vector2.Zero, sheet.Size), Palette.Raised);
                 foreach (var (i, sprite) in pictures.Index())
-                    DrawCell(painter, sprite, new Rect(new Vector2(i % columns * cell.X, i / columns * (cell.Y + CaptionHeight)), cell));
+                    DrawCell(painter, sprite, new Rect(new Vector2(i % columns, i / columns) * pitch, cell));
             });
             sheet.SavePng(Path.Combine(folder, "art", Path.GetFileName(set) + ".png"));
         }

@@ -8,9 +8,9 @@ public sealed partial class Tour
     private static readonly EWindowId[] WorldWindows =
     [
         EWindowId.PlayerDialogEventPanel, EWindowId.NormalDialogPanel, EWindowId.WorldEndPanel, EWindowId.FightDataPanel,
-        EWindowId.GetItemPanel, EWindowId.GetPointPanel, EWindowId.NewMapPanel, EWindowId.ReadyFightPanel, EWindowId.MapEnterPanel,
-        EWindowId.MapMovePanel, EWindowId.EventLocationSelectPanel, EWindowId.EventSelectPanel, EWindowId.ResidentNodePanel,
-        EWindowId.WorldEventSelectPanel, EWindowId.WorldSelectPanel,
+        EWindowId.GetItemPanel, EWindowId.GetPointPanel, EWindowId.NewMapPanel, EWindowId.ReadyFightPanel,
+        EWindowId.MapEnterPanel, EWindowId.MapMovePanel, EWindowId.EventLocationSelectPanel, EWindowId.EventSelectPanel,
+        EWindowId.ResidentNodePanel, EWindowId.WorldEventSelectPanel, EWindowId.WorldSelectPanel,
     ];
 
     private void MainMenu()

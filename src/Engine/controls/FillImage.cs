@@ -6,8 +6,6 @@ public class FillImage(Skin filling) : Widget
     /// <summary>The filled share. Beyond 1 the bar is full; below 0, or when it is not a number, empty.</summary>
     public float Fill { get; set; }
 
-    public Skin Filling { get; set; } = filling;
-
     /// <summary>Shows a value against its maximum. A maximum of 0 gives an empty bar.</summary>
     public void Show(float value, float maximum) => Fill = maximum > 0 ? value / maximum : 0;
 
@@ -16,6 +14,6 @@ public class FillImage(Skin filling) : Widget
         base.Draw(painter);
         var inside = Area.Inset(Padding);
         if (Fill > 0)
-            Filling.Draw(painter, inside with { Width = inside.Width * Math.Min(1, Fill) });
+            filling.Draw(painter, inside with { Width = inside.Width * Math.Min(1, Fill) });
     }
 }

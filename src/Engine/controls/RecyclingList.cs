@@ -1,19 +1,5 @@
 namespace Worldferry.Engine;
 
-/// <summary>Lends row objects to a <see cref="RecyclingList"/>.</summary>
-public interface IRowSource
-{
-    Widget GetObject(int index);
-
-    void ReturnObject(Widget row);
-}
-
-/// <summary>Fills the rows of a <see cref="RecyclingList"/>.</summary>
-public interface IRowData
-{
-    void ProvideData(Widget row, int index);
-}
-
 /// <summary>A long list of equally high rows, of which only those in view exist. It needs a height from its parent.</summary>
 public class RecyclingList : ScrollView
 {

@@ -69,7 +69,7 @@ public class ScrollView : Widget
 
     protected override void Arrange(Rect inside)
     {
-        var extent = new Vector2(Math.Max(inside.Width, Content.Width ?? 0), Math.Max(inside.Height, Content.Measure(inside.Width).Y));
+        var extent = Vector2.Max(inside.Size, new Vector2(Content.Width ?? 0, Content.Measure(inside.Width).Y));
         Content.Place(new Rect(inside.Min, extent));
         // Less than a unit is rounding, not something to scroll to.
         range = Vector2.Truncate(extent - inside.Size);

@@ -3,8 +3,6 @@ namespace Worldferry.Engine;
 /// <summary>A switch without a look. It reports every change, also one made by code.</summary>
 public abstract class ToggleBase(bool isOn, Action<bool>? onChange) : Widget
 {
-    public Action<bool>? OnChange { get; set; } = onChange;
-
     /// <summary>Toggles that share a list switch each other off, and a click never switches one of them off.</summary>
     public IReadOnlyList<ToggleBase>? Group { get; set; }
 
@@ -18,7 +16,7 @@ public abstract class ToggleBase(bool isOn, Action<bool>? onChange) : Widget
             field = value;
             foreach (var other in value ? Group ?? [] : [])
                 other.IsOn = other == this;
-            OnChange?.Invoke(value);
+            onChange?.Invoke(value);
         }
     } = isOn;
 

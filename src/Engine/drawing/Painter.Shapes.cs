@@ -18,8 +18,9 @@ public sealed partial class Painter
         canvas.Save();
         canvas.Translate(center.X, center.Y);
         canvas.Scale(radius);
-        Brush(Color.White.Faded(color.A)).Shader = Cached(glows, color with { A = 1 }, static solid => SKShader.CreateRadialGradient(
-            SKPoint.Empty, 1, [solid.ToSkia(), solid.Faded(0.45f).ToSkia(), solid.Faded(0).ToSkia()], SKShaderTileMode.Clamp));
+        Brush(Color.White.Faded(color.A)).Shader = Cached(glows, color with { A = 1 }, static solid =>
+            SKShader.CreateRadialGradient(SKPoint.Empty, 1,
+                [solid.ToSkia(), solid.Faded(0.45f).ToSkia(), solid.Faded(0).ToSkia()], SKShaderTileMode.Clamp));
         canvas.DrawCircle(0, 0, 1, paint);
         paint.Shader = null;
         canvas.Restore();

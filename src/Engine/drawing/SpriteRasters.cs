@@ -16,8 +16,9 @@ internal sealed class SpriteRasters : IDisposable
     private const float MostEnlargement = 1.12f;
     private const float MostReduction = 1.7f;
 
-    private static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    private static readonly TaskFactory Workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, WorkerCount).ConcurrentScheduler);
 
     private readonly Dictionary<Sprite, List<Raster>> bySprite = [];
     private readonly Dictionary<Sprite, Task<SKImage?>> underWay = [];
@@ -111,7 +112,8 @@ internal sealed class SpriteRasters : IDisposable
         public long Bytes { get; } = 4L * image?.Width * image?.Height ?? 0;
         public long LastFrame { get; private set; } = Time.Frame;
 
-        public bool Serves(int height) => image == null || (height <= ownHeight * MostEnlargement && height * MostReduction >= ownHeight);
+        public bool Serves(int height) =>
+            image == null || (height <= ownHeight * MostEnlargement && height * MostReduction >= ownHeight);
 
         public (SKImage? Image, float Opacity) Use()
         {

@@ -12,7 +12,7 @@ public abstract class Surface : IDisposable
 
     public abstract Vector2 Size { get; }
 
-    /// <summary>Set for a window: a picture seen for the first time fades in a moment late rather than hold up the frame.</summary>
+    /// <summary>Set for a window: a new picture fades in a moment late rather than hold up the frame.</summary>
     public bool NeverWaitsForPictures
     {
         get => painter.Rasters.InBackground;

@@ -1,10 +1,5 @@
 namespace Worldferry.Engine;
 
-public enum Key { None, Backspace, Delete, Left, Right, Home, End, Enter, Paste, P }
-
-/// <summary>A key that went down, or with <see cref="Key.None"/> a piece of typed text.</summary>
-public readonly record struct Keystroke(Key Key, string Text);
-
 /// <summary>The keyboard in this frame.</summary>
 public sealed class Keyboard
 {

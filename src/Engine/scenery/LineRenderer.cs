@@ -3,11 +3,12 @@ namespace Worldferry.Engine;
 /// <summary>A glowing line between two points of the world, wherever its owner is.</summary>
 public sealed class LineRenderer : Renderer
 {
+    private const float Width = 0.08f;
+
     public Vector2 Start { get; set; }
     public Vector2 End { get; set; }
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
-    public float Width { get; set; } = 0.08f;
 
     protected internal override void Draw(Painter painter)
     {

@@ -1,9 +1,5 @@
 namespace Worldferry.Engine;
 
-public enum LogKind { Info, Warning, Error, Exception }
-
-public readonly record struct LogLine(LogKind Kind, string Text);
-
 public static class Log
 {
     public static void Info(string text) => Write(LogKind.Info, text);

@@ -3,8 +3,7 @@ namespace Worldferry.Engine;
 /// <summary>Children one after another with a gap between them.</summary>
 public abstract class Stack(float gap) : Widget
 {
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
-
+    protected float Gap => gap;
     protected float Gaps => Gap * Math.Max(0, Shown.Count - 1);
 
     /// <summary>The room for each unit of <see cref="Widget.Grow"/>.</summary>

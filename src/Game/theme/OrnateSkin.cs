@@ -3,7 +3,8 @@ public sealed record OrnateSkin() : Skin(Palette.Panel.Lighter(0.035f), Palette.
 {
     private const float InnerFrame = 12;
 
-    private static readonly Vector2[] Fret = [new(12, 60), new(12, 24), new(36, 24), new(36, 36), new(24, 36), new(24, 12), new(60, 12)];
+    private static readonly Vector2[] Fret =
+        [new(12, 60), new(12, 24), new(36, 24), new(36, 36), new(24, 36), new(24, 12), new(60, 12)];
 
     public override void Draw(Painter painter, Rect area)
     {

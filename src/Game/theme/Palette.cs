@@ -14,7 +14,10 @@ public static class Palette
     public static readonly Color Shield = Color.Hex(0xC9D2E3);
 
     private static readonly Color[] Ranks =
-        [Color.Hex(0xB4BAC9), Color.Hex(0x6CCB7F), Color.Hex(0x5AA9F2), Color.Hex(0xB48BEA), Color.Hex(0xF0705F), Color.Hex(0xFFB640)];
+    [
+        Color.Hex(0xB4BAC9), Color.Hex(0x6CCB7F), Color.Hex(0x5AA9F2),
+        Color.Hex(0xB48BEA), Color.Hex(0xF0705F), Color.Hex(0xFFB640),
+    ];
 
     /// <summary>The hues of the fight's skill names, softened for frames and letters on ink blue.</summary>
     public static Color Of(Rank rank) => Ranks[(int)rank];

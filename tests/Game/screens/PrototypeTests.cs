@@ -20,7 +20,8 @@ public sealed class PrototypeTests : IDisposable
     {
         var list = new ScrollView(new Column(0) { new Widget { Height = 1000 }, new Widget { Height = 3000 } });
         Stage.Current.Canvas.Add(list);
-        var dashboard = list.Attach(new DashboardSelectWorldPanel { mScrollRect = list, mDebugText = new Label("", Styles.Small) });
+        var dashboard =
+            list.Attach(new DashboardSelectWorldPanel { mScrollRect = list, mDebugText = new Label("", Styles.Small) });
         driver.Step();
 
         list.Progress = new Vector2(0, 0.5f);

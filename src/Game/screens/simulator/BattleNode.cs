@@ -1,5 +1,3 @@
-public enum BattleNodeType { 轮回者, 敌人 }
-
 /// <summary>One entry of a side: a character, which it owns, or a number of enemies of one kind.</summary>
 public sealed class BattleNode : View
 {

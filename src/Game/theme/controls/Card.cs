@@ -12,7 +12,8 @@ public class Card : Widget
     {
         if (!widget.IsClickable || !(widget.IsDisabled || widget.IsHovered))
             return;
-        var wash = widget.IsDisabled ? Palette.Ground.Faded(0.6f) : widget.IsPressed ? Color.Black.Faded(0.25f) : Color.White.Faded(0.08f);
+        var wash = widget.IsDisabled ? Palette.Ground.Faded(0.6f)
+            : widget.IsPressed ? Color.Black.Faded(0.25f) : Color.White.Faded(0.08f);
         painter.Fill(widget.Area, wash, widget.Skin?.Radius ?? 16);
     }
 

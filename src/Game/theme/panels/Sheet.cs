@@ -12,7 +12,13 @@ public sealed class Sheet : Widget
     /// <param name="tall">Takes the whole height, for a screen rather than a popup.</param>
     public Sheet(string title, Action? onClose = null, bool tall = false)
     {
-        Heading = new Label(title, Styles.Title) { TextAlign = Align.Center, MaxLines = 1, Margin = new Edges(96, 0), MinHeight = 88 };
+        Heading = new Label(title, Styles.Title)
+        {
+            TextAlign = Align.Center,
+            MaxLines = 1,
+            Margin = new Edges(96, 0),
+            MinHeight = 88,
+        };
         var header = new Widget { Heading };
         if (onClose != null)
             header.Add(new CloseButton(onClose));

@@ -10,5 +10,3 @@ public interface IAccountSdk
     /// <exception cref="AccountException">The platform refused, or the player cancelled.</exception>
     Task<AccountUser> Login();
 }
-
-public sealed record AccountUser(string ObjectId);

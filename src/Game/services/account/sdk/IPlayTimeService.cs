@@ -8,19 +8,3 @@ public interface IPlayTimeService
 
     void Start(string userId, bool isPlatformUser);
 }
-
-public sealed class PlayTimeConfig
-{
-    public string gameId = "";
-    public bool showSwitchAccount;
-}
-
-public enum PlayTimeResult
-{
-    Success = 500,
-    PlayerLeft = 1000,
-    SwitchesAccount = 1001,
-    OutsidePlayHours = 1030,
-    TimeUsedUp = 1050,
-    RealNameCheckStopped = 9002,
-}

@@ -12,5 +12,3 @@ public sealed record AdUnit(string UnitId, int Width, int Height)
     /// <summary>For a banner; 0 never refreshes it.</summary>
     public int RefreshSeconds { get; init; }
 }
-
-public sealed record VideoOption(bool Muted, bool UsesExpress2 = false);

@@ -22,11 +22,3 @@ public interface IAdSdk
     /// <summary>A banner shows as soon as it has loaded.</summary>
     void LoadBanner(AdUnit unit, IAdLoadListener loadListener, IAdShowListener showListener);
 }
-
-/// <summary>The service's native manager, which makes the option objects of video units.</summary>
-public interface IAdOptionSource
-{
-    VideoOption RewardVideoOption(bool muted);
-
-    VideoOption FullScreenVideoOption(bool useExpress2, bool muted);
-}

@@ -1,26 +1,3 @@
-public interface IAdLoadListener
-{
-    void OnError(int code, string message);
-
-    void OnLoaded();
-}
-
-public interface IRewardLoadListener : IAdLoadListener
-{
-    void OnCached();
-}
-
-public interface IAdShowListener
-{
-    void OnShown();
-
-    void OnClicked();
-
-    void OnClosed();
-
-    void OnShowFailed(int code, string message);
-}
-
 public interface IRewardShowListener : IAdShowListener
 {
     void OnRenderFailed(int code, string message);

@@ -1,0 +1,7 @@
+namespace Worldferry.Engine;
+
+/// <summary>Fills the rows of a <see cref="RecyclingList"/>.</summary>
+public interface IRowData
+{
+    void ProvideData(Widget row, int index);
+}

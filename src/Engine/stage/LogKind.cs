@@ -1,0 +1,3 @@
+namespace Worldferry.Engine;
+
+public enum LogKind { Info, Warning, Error, Exception }

@@ -1,0 +1,3 @@
+namespace Worldferry.Engine;
+
+public readonly record struct LogLine(LogKind Kind, string Text);

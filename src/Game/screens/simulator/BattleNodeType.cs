@@ -1,0 +1,1 @@
+public enum BattleNodeType { 轮回者, 敌人 }

@@ -1,0 +1,5 @@
+public sealed class PlayTimeConfig
+{
+    public string gameId = "";
+    public bool showSwitchAccount;
+}

@@ -1,0 +1,6 @@
+public interface IAdLoadListener
+{
+    void OnError(int code, string message);
+
+    void OnLoaded();
+}

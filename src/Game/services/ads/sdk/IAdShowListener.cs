@@ -1,0 +1,10 @@
+public interface IAdShowListener
+{
+    void OnShown();
+
+    void OnClicked();
+
+    void OnClosed();
+
+    void OnShowFailed(int code, string message);
+}

@@ -1,0 +1,4 @@
+public interface IRewardLoadListener : IAdLoadListener
+{
+    void OnCached();
+}

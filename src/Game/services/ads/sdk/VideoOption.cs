@@ -1,0 +1,1 @@
+public sealed record VideoOption(bool Muted, bool UsesExpress2 = false);
