@@ -18,6 +18,9 @@ public abstract class TextFieldBase(TextStyle style, Action? onSubmit) : Widget
         set => Edit(value, value.Length);
     }
 
+    /// <summary>What is typed or pasted beyond this many 16-bit units is left out.</summary>
+    public int MaxLength { get; init; } = int.MaxValue;
+
     public bool IsFocused => Stage.Current.Canvas.Focused == this;
 
     public override bool IsClickable => true;
@@ -89,9 +92,15 @@ public abstract class TextFieldBase(TextStyle style, Action? onSubmit) : Widget
     }
 
     /// <summary>The places between whole characters, where the caret may stand.</summary>
-    private IEnumerable<int> Stops() => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+    private IEnumerable<int> Stops() => StopsOf(text);
 
-    private void Insert(string typed) => Edit(text.Insert(caret, typed), caret + typed.Length);
+    private static IEnumerable<int> StopsOf(string line) => StringInfo.ParseCombiningCharacters(line).Append(line.Length);
+
+    private void Insert(string typed)
+    {
+        int fitting = StopsOf(typed).LastOrDefault(stop => stop <= MaxLength - text.Length);
+        Edit(text.Insert(caret, typed[..fitting]), caret + fitting);
+    }
 
     private void Edit(string newText, int newCaret) => (text, caret, shaped) = (newText, newCaret, null);
 

@@ -58,6 +58,20 @@ public sealed class CharacterSheetTests : IDisposable
     }
 
     [Fact]
+    public void TheFieldTakesOnlyAsManyWholeCharactersAsASaveGivesBack()
+    {
+        hero.m_name = "舟";
+        driver.Click(OpenSheet().inputName);
+        driver.Type(string.Concat(Enumerable.Repeat("𠮷", 5000)), Key.Enter);
+        string name = hero.m_name;
+        Assert.Equal("舟" + string.Concat(Enumerable.Repeat("𠮷", Player.LongestName / 2 - 1)), name);
+
+        UnitManager.Instance.GameSave();
+        using var later = Fixture.Start(dataFolder: driver.Stage.Host.DataFolder).StartGame(load: true);
+        Assert.Equal(name, UnitManager.Instance.players[0].m_name);
+    }
+
+    [Fact]
     public void TheSlotMenuShowsAnItemOrTakesItOff()
     {
         int bare = hero.point[0].Value;

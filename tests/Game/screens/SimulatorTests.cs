@@ -146,6 +146,20 @@ public sealed class SimulatorTests : IDisposable
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
     }
 
+    [Fact]
+    public void AGeneLockThatOpensInTheFightShowsOnItsEntryAfterwards()
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var entry = simulator.teams[0].nodes.Single();
+        driver.Click("开始战斗");
+        entry.player!.GetGeneLock();
+        driver.Click("结束战斗");
+        driver.Click("返回");
+
+        Assert.Equal("一阶", entry.numberText.Text);
+    }
+
     private void Pick(string button, string record, int? side = null)
     {
         driver.Click(button, side is { } index ? simulator.teams[index].Root : null);

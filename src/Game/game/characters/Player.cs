@@ -3,6 +3,9 @@ public sealed partial class Player : Fighter
 {
     public const int BaseSpeed = 100;
 
+    /// <summary>No longer name can be typed, and none is read back from a save.</summary>
+    public const int LongestName = 200;
+
     private const int NativePercent = 80;
     private const int LeastFirstPoint = 3, MostFirstPoint = 5;
 

@@ -6,7 +6,7 @@ internal sealed partial class SaveRepair
 {
     // Far beyond anything a game reaches, and far below what would overflow an attribute or stall a screen.
     private const int MostCharacters = 500, MostSkills = 5000, MostEntriesInBlock = 2000;
-    private const int LargestAttribute = 100_000, LongestName = 200, LongestText = 5000;
+    private const int LargestAttribute = 100_000, LongestName = Player.LongestName, LongestText = 5000;
     private const int StartingPoint = 4;
 
     private readonly SOManager records = SOManager.Instance;

@@ -33,7 +33,11 @@ public sealed partial class PlayerIntroducePanel
             new Grid(2, 40)
             {
                 (pointOnlyBasic = new Toggle("只看基础值", _ => RefreshAttribute())),
-                new Row(16) { new Label("改名", Styles.Quiet), (inputName = new TextField(ChangeName) { Grow = 1 }) },
+                new Row(16)
+                {
+                    new Label("改名", Styles.Quiet),
+                    (inputName = new TextField(ChangeName) { Grow = 1, MaxLength = Player.LongestName }),
+                },
             },
             new Grid(3, 16)
             {

@@ -54,6 +54,8 @@ public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Wind
             character.Resurrect(AddToPlayer: false);
         }
         HidePlayer();
+        // A gene lock may have opened in the fight.
+        RefreshCharacters();
         UnitManager.Instance.playersTransform.Active = true;
         WorldManager.Instance.SetGrid(HomeGround);
         UIManager.Instance.OpenWindow(EWindowId.MainPanel);
