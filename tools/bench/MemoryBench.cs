@@ -14,7 +14,9 @@ public static class MemoryBench
         using var probe = ChildProcess.Start(ProbeCommand);
         var complaints = probe.StandardError.ReadToEndAsync();
         string answer = probe.StandardOutput.ReadToEnd();
-        return answer.Length > 0 ? JsonSerializer.Deserialize<Figure[]>(answer)! : throw new StartException(complaints.Result.Trim());
+        return answer.Length > 0
+            ? JsonSerializer.Deserialize<Figure[]>(answer)!
+            : throw new StartException(complaints.Result.Trim());
     }
 
     public static int Probe(Options options)

@@ -18,8 +18,10 @@ public static class PlayBench
         int late = Play(career, LateWorlds - EarlyWorlds);
         return
         [
-            new("timesRealTime", Time.Now / clock.Elapsed.TotalSeconds, "game seconds that the automated player gets through in one", Least: 100),
-            new("objectGrowth", (double)late / early, $"live objects at the main menu after {LateWorlds} worlds ({late}) against {EarlyWorlds} ({early})", Limit: 1.1),
+            new("timesRealTime", Time.Now / clock.Elapsed.TotalSeconds,
+                "game seconds that the automated player gets through in one", Least: 100),
+            new("objectGrowth", (double)late / early,
+                $"live objects at the main menu after {LateWorlds} worlds ({late}) against {EarlyWorlds} ({early})", Limit: 1.1),
         ];
     }
 

@@ -51,5 +51,6 @@ public static class JourneyCommand
         return string.Join(' ', UnitManager.Instance.players.Select(player => $"{player.m_name}({player.lineage.m_name})"));
     }
 
-    private static void Demand(bool holds, string what) => Console.WriteLine(holds ? $"ok: {what}" : throw new DriverException(what));
+    private static void Demand(bool holds, string what) =>
+        Console.WriteLine(holds ? $"ok: {what}" : throw new DriverException(what));
 }

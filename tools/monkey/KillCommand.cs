@@ -59,6 +59,7 @@ public static class KillCommand
     private static string LoadSquad(string dataFolder)
     {
         using var driver = new Driver(seed: 2, dataFolder: dataFolder).StartGame(load: true);
-        return string.Join(' ', UnitManager.Instance.players.Select(player => $"{player.m_name}/{player.story.Sum(block => block.datas.Count)}"));
+        return string.Join(' ',
+            UnitManager.Instance.players.Select(player => $"{player.m_name}/{player.story.Sum(block => block.datas.Count)}"));
     }
 }

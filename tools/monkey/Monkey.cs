@@ -5,7 +5,8 @@ public sealed class Monkey(Driver driver, int seed)
 {
     private const int ControlsTried = 12;
 
-    private static readonly string[] Typings = ["张三", "<color=#ff0000>红</color>", "\"\\", "😀", "\ud800", "\n\t\0", "{0}", new string('长', 60)];
+    private static readonly string[] Typings =
+        ["张三", "<color=#ff0000>红</color>", "\"\\", "😀", "\ud800", "\n\t\0", "{0}", new string('长', 60)];
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly string[] Speeds = ["1×", "2×", "4×"];
 

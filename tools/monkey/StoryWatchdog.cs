@@ -9,7 +9,8 @@ public sealed class StoryWatchdog(Driver driver)
     private static readonly EWindowId[] StoryWindows =
     [
         EWindowId.NormalDialogPanel, EWindowId.EventLocationSelectPanel, EWindowId.EventSelectPanel, EWindowId.ResidentNodePanel,
-        EWindowId.GetItemPanel, EWindowId.GetPointPanel, EWindowId.ReadyFightPanel, EWindowId.FightDataPanel, EWindowId.NewMapPanel,
+        EWindowId.GetItemPanel, EWindowId.GetPointPanel, EWindowId.ReadyFightPanel, EWindowId.FightDataPanel,
+        EWindowId.NewMapPanel,
     ];
 
     private readonly Dictionary<Player, int> purses = [];
@@ -57,11 +58,14 @@ public sealed class StoryWatchdog(Driver driver)
 
     private void Enter(WorldEvent worldEvent)
     {
-        bool mayRepeat = worldEvent.worldEventShowType == WorldEventShowType.世界驻点 || worldEvent.worldEventType == WorldEventType.无事;
+        bool mayRepeat = worldEvent.worldEventShowType == WorldEventShowType.世界驻点
+            || worldEvent.worldEventType == WorldEventType.无事;
         Demand(entered.Add(worldEvent) || mayRepeat, $"{worldEvent.m_name} was played twice");
-        var alternatives = worldEvent.eventSelects.Select(branch => branch.events).Concat(worldEvent.residents.Select(option => option.events));
+        var alternatives = worldEvent.eventSelects.Select(branch => branch.events)
+            .Concat(worldEvent.residents.Select(option => option.events));
         rewardsOwed += alternatives.Select(Rewards).DefaultIfEmpty().Max() + Rewards(worldEvent.events)
-            + Rewards(worldEvent.monsters.SelectMany(fight => fight.winEvents)) + Rewards(worldEvent.locations.SelectMany(place => place.events));
+            + Rewards(worldEvent.monsters.SelectMany(fight => fight.winEvents))
+            + Rewards(worldEvent.locations.SelectMany(place => place.events));
     }
 
     private void CheckPayments(bool inWorld)
@@ -73,7 +77,8 @@ public sealed class StoryWatchdog(Driver driver)
         foreach (var player in UnitManager.Instance.players.Where(purses.ContainsKey))
         {
             int paid = player.BP - purses[player];
-            Demand(inWorld ? paid == 0 || newReward : paid == WorldManager.Instance.world!.BP, $"{player.m_name} was wrongly paid {paid} BP");
+            Demand(inWorld ? paid == 0 || newReward : paid == WorldManager.Instance.world!.BP,
+                $"{player.m_name} was wrongly paid {paid} BP");
         }
     }
 }

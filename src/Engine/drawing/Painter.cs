@@ -56,7 +56,8 @@ public sealed partial class Painter : IDisposable
 
     public bool IsOutOfView(Rect rect) => canvas.QuickReject(ToSkia(rect));
 
-    public void Fill(Rect rect, Color color, float radius = 0) => canvas.DrawRoundRect(ToSkia(rect), radius, radius, Brush(color));
+    public void Fill(Rect rect, Color color, float radius = 0) =>
+        canvas.DrawRoundRect(ToSkia(rect), radius, radius, Brush(color));
 
     /// <summary>Fills with a gradient from top to bottom.</summary>
     public void Fill(Rect rect, Color top, Color bottom, float radius = 0)
@@ -91,9 +92,12 @@ public sealed partial class Painter : IDisposable
     {
         if (outlineWidth > 0)
             foreach (var run in text.Runs)
-                canvas.DrawText(run.Blob, topLeft.X + run.Origin.X, topLeft.Y + run.Origin.Y, Pen(outline.Faded(color.A), outlineWidth * 2));
+                Write(run, Pen(outline.Faded(color.A), outlineWidth * 2));
         foreach (var run in text.Runs)
-            canvas.DrawText(run.Blob, topLeft.X + run.Origin.X, topLeft.Y + run.Origin.Y, Brush(run.Color?.Faded(color.A) ?? color));
+            Write(run, Brush(run.Color?.Faded(color.A) ?? color));
+
+        void Write(TextBlock.Run run, SKPaint ink) =>
+            canvas.DrawText(run.Blob, topLeft.X + run.Origin.X, topLeft.Y + run.Origin.Y, ink);
     }
 
     public void Dispose()

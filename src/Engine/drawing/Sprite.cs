@@ -37,7 +37,8 @@ public sealed partial class Sprite
             return null;
         var extent = new Vector2(image.Width, image.Height);
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(extent.X, extent.Y)).DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        recorder.BeginRecording(SKRect.Create(extent.X, extent.Y))
+            .DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
         var recorded = recorder.EndRecording();
         return new Sprite(name, () => extent, () => recorded);
     }

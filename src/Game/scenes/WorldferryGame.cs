@@ -19,7 +19,7 @@ public static class WorldferryGame
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
 
-    /// <summary>Begins reading on other threads what the first screens will wait for, while the window is still opening.</summary>
+    /// <summary>Begins reading on other threads what the first screens will wait for, while the window opens.</summary>
     public static void Prepare(string contentFolder, string scene)
     {
         string[] pictures = scene == MainScene.Name ? ["scenes/title", "ui/logo"] : ["scenes/login", "ui/logo", "scenes/title"];
