@@ -36,8 +36,8 @@ public static class MonkeyCommand
             driver.ReportFailure(seed, $"after {done} actions: {failure.Message}");
             return false;
         }
-        Console.WriteLine(
-            $"seed {seed}: {done} actions through {watchdog.WorldsEntered} worlds and {watchdog.WindowsSeen.Count} kinds of window");
+        Console.WriteLine($"seed {seed}: {done} actions through {watchdog.WorldsEntered} worlds "
+            + $"and {watchdog.WindowsSeen.Count} kinds of window");
         return true;
     }
 }
