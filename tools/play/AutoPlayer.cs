@@ -13,8 +13,8 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
     private const int MostActionsInWorld = 5000;
 
     // The average maximum health from which a squad dares the middle and the upper tier.
-    private const int MiddleTierHealth = 170;
-    private const int UpperTierHealth = 620;
+    private const int MiddleTierHealth = 125;
+    private const int UpperTierHealth = 500;
 
     private readonly Random whim = new(seed);
 
