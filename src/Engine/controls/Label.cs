@@ -11,6 +11,9 @@ public class Label(string text, TextStyle style) : Widget
     public Color Color { get; set; } = style.Color;
     public Align TextAlign { get; set => SetText(ref field, value); } = Align.Start;
 
+    /// <summary>While the text is only the beginning of this one, its lines already break where they will in the end.</summary>
+    public string WholeText { get; set => SetText(ref field, value); } = "";
+
     /// <summary>Off unless asked for, so that a name or any other text from outside is always shown as it is.</summary>
     public bool ReadsColorTags { get; set => SetText(ref field, value); }
 
@@ -36,7 +39,7 @@ public class Label(string text, TextStyle style) : Widget
     private TextBlock BlockFor(float width)
     {
         if (block == null || (width != blockWidth && (width > blockWidth || width < block.Size.X - 0.01f)))
-            (block, blockWidth) = (new TextBlock(Text, Style, width, TextAlign, ReadsColorTags, MaxLines), width);
+            (block, blockWidth) = (new TextBlock(Text, Style, width, TextAlign, ReadsColorTags, MaxLines, WholeText), width);
         return block;
     }
 

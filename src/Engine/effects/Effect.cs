@@ -7,6 +7,7 @@ namespace Worldferry.Engine;
 public sealed class Effect(EffectShape shape, EffectPalette palette) : Renderer
 {
     public const int DefaultLayer = 30;
+    public const int GroundLayer = 15;
 
     private readonly int seed = Dice.Looks.Range(0, int.MaxValue);
     private float age;
@@ -28,11 +29,19 @@ public sealed class Effect(EffectShape shape, EffectPalette palette) : Renderer
             age = shape.seconds;
     }
 
-    protected internal override void Draw(Painter painter)
+    internal override int? LayerBehind => shape.sprays.Exists(static spray => spray.behind) ? GroundLayer : null;
+
+    protected internal override void Draw(Painter painter) => DrawSprays(painter, behind: false);
+
+    internal override void DrawBehind(Painter painter) => DrawSprays(painter, behind: true);
+
+    private void DrawSprays(Painter painter, bool behind)
     {
         float progress = age / shape.seconds;
         foreach (var spray in shape.sprays)
         {
+            if (spray.behind != behind)
+                continue;
             for (int i = 0; i < spray.count; i++)
             {
                 float birth = spray.start + spray.stagger * i / spray.count;

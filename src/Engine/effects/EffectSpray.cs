@@ -11,6 +11,9 @@ public sealed class EffectSpray
     public float opacity = 1;
     public int count = 1;
 
+    /// <summary>Drawn behind the figures, so that light and whatever lies on the ground do not hide them.</summary>
+    public bool behind;
+
     /// <summary>When the first mote appears, and how much later the last one does, as shares of the effect's time.</summary>
     public float start, stagger;
 

@@ -40,7 +40,10 @@ public sealed class Camera : Component
                 continue;
             painter.Save();
             painter.Transform(placement);
-            entry.Renderer.Draw(painter);
+            if (entry.IsBehind)
+                entry.Renderer.DrawBehind(painter);
+            else
+                entry.Renderer.Draw(painter);
             painter.Restore();
         }
         painter.Restore();
@@ -63,10 +66,16 @@ public sealed class Camera : Component
     {
         queue.Clear();
         foreach (var component in Stage.Current.Awake)
-            if (component is Renderer { IsAwake: true } renderer && (renderer.Views & Views) != 0)
-                queue.Add(new Entry(renderer, (renderer.Layer, -(renderer.SortsWith ?? renderer.Owner).Position.Y, renderer.Order, queue.Count)));
+        {
+            if (component is not Renderer { IsAwake: true } renderer || (renderer.Views & Views) == 0)
+                continue;
+            float depth = -(renderer.SortsWith ?? renderer.Owner).Position.Y;
+            queue.Add(new Entry(renderer, IsBehind: false, (renderer.Layer, depth, renderer.Order, queue.Count)));
+            if (renderer.LayerBehind is { } layer)
+                queue.Add(new Entry(renderer, IsBehind: true, (layer, depth, renderer.Order, queue.Count)));
+        }
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
     }
 
-    private readonly record struct Entry(Renderer Renderer, (int Layer, float Depth, int Order, int Arrival) Key);
+    private readonly record struct Entry(Renderer Renderer, bool IsBehind, (int Layer, float Depth, int Order, int Arrival) Key);
 }

@@ -23,4 +23,11 @@ public abstract class Renderer : Component
 
     /// <summary>Draws about the origin in drawing units. The owner's position, rotation and scale are already applied.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Set by a renderer that also draws something further back, with <see cref="DrawBehind"/>.</summary>
+    internal virtual int? LayerBehind => null;
+
+    internal virtual void DrawBehind(Painter painter)
+    {
+    }
 }

@@ -1,7 +1,7 @@
 namespace Worldferry.Engine;
 
 /// <summary>One line of text centred on its owner. The style's size is in drawing units.</summary>
-public sealed class TextRenderer(TextStyle style) : Renderer
+public class TextRenderer(TextStyle style) : Renderer
 {
     private const int MostRemembered = 1024;
 
@@ -18,6 +18,10 @@ public sealed class TextRenderer(TextStyle style) : Renderer
 
     public Color Color { get; set; } = style.Color;
     public Color Outline { get; set; } = style.Outline;
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>From the owner to the text's middle, in world units.</summary>
+    public Vector2 Offset { get; set; }
 
     /// <summary>What shows through a translucent colour, in place of the outline beneath the letters.</summary>
     public Color Backing { get; init; }
@@ -27,9 +31,12 @@ public sealed class TextRenderer(TextStyle style) : Renderer
 
     protected internal override void Draw(Painter painter)
     {
+        if (Opacity <= 0)
+            return;
+        painter.Opacity *= Opacity;
         block ??= Shape();
         var color = Backing.A > 0 ? Color.Lerp(Backing, Color with { A = 1 }, Color.A) : Color;
-        painter.Text(block, -block.Size / 2, color, Outline, style.OutlineWidth);
+        painter.Text(block, ToDrawing(Offset) - block.Size / 2, color, Outline, style.OutlineWidth);
     }
 
     private TextBlock Shape()

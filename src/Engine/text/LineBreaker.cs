@@ -8,6 +8,8 @@ internal static class LineBreaker
     private const string NeverStartsLine = "，。、；：？！…—）》」』】”’·,.;:?!)%] ";
     private const string NeverEndsLine = "（《「『【“‘([";
 
+    private const int ShortestLastLine = 4, ShortestLineToShare = 12;
+
     // Forgives rounding, so that a text fits the very width it was measured at.
     private const float Slack = 0.05f;
 
@@ -17,7 +19,7 @@ internal static class LineBreaker
         int start = 0;
         while (start < letters.Count)
         {
-            int end = EndOfLine(letters, start, width);
+            int end = WithoutOrphan(letters, start, EndOfLine(letters, start, width), width);
             lines.Add(letters[start..end]);
             start = end < letters.Count && letters[end].IsLineBreak ? end + 1 : end;
         }
@@ -39,6 +41,18 @@ internal static class LineBreaker
                 return lastChance > start ? lastChance : i;
         }
         return letters.Count;
+    }
+
+    /// <summary>Ends a long line a little sooner when a paragraph's last line would hold only a character or two.</summary>
+    private static int WithoutOrphan(List<Letter> letters, int start, int end, float width)
+    {
+        int last = letters.FindIndex(end, letter => letter.IsLineBreak) is >= 0 and var lineBreak ? lineBreak : letters.Count;
+        if (last == end || last - end >= ShortestLastLine || end - start < ShortestLineToShare)
+            return end;
+        for (int sooner = last - ShortestLastLine; sooner > end - ShortestLastLine; sooner--)
+            if (MayBreakBetween(letters[sooner - 1].Rune, letters[sooner].Rune) && EndOfLine(letters, sooner, width) == last)
+                return sooner;
+        return end;
     }
 
     private static bool MayBreakBetween(Rune before, Rune after) =>

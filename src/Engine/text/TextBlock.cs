@@ -14,15 +14,20 @@ public sealed class TextBlock
     private readonly Align align;
     private Run[]? runs;
 
+    /// <param name="whole">When the text is the beginning of this one, it is broken and measured as the whole will be.</param>
     public TextBlock(string text, TextStyle style, float width = float.PositiveInfinity, Align align = Align.Start,
-        bool readsTags = false, int maxLines = int.MaxValue)
+        bool readsTags = false, int maxLines = int.MaxValue, string whole = "")
     {
         (this.style, this.align) = (style, align);
-        lines = LineBreaker.Break(Letter.Read(text, style, readsTags), width);
+        var letters = Letter.Read(text, style, readsTags);
+        bool isBeginning = whole.Length > text.Length && whole.StartsWith(text, StringComparison.Ordinal);
+        var all = isBeginning ? Letter.Read(whole, style, readsTags) : letters;
+        lines = LineBreaker.Break(all, width);
         IsTruncated = lines.Count > maxLines;
         if (IsTruncated)
             Truncate(maxLines, width);
         Size = new Vector2(lines.Count > 0 ? lines.Max(WidthOf) : 0, Math.Max(1, lines.Count) * style.LineHeight);
+        DropLast(all.Skip(letters.Count).Count(letter => !letter.IsLineBreak));
     }
 
     public Vector2 Size { get; }
@@ -35,6 +40,16 @@ public sealed class TextBlock
     private static float WidthOf(IEnumerable<Letter> letters) => letters.Sum(letter => letter.Advance);
 
     private static string Spell(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => letter.Rune));
+
+    private void DropLast(int count)
+    {
+        for (int row = lines.Count - 1; row >= 0 && count > 0; row--)
+        {
+            int dropped = Math.Min(count, lines[row].Count);
+            lines[row].RemoveRange(lines[row].Count - dropped, dropped);
+            count -= dropped;
+        }
+    }
 
     private void Truncate(int maxLines, float width)
     {

@@ -15,6 +15,15 @@ public sealed class TextBlockTests : StageTest
     public void LinesBreakBetweenCharactersButKeepPunctuationAndNumbersTogether(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, Style, width: 40).Lines));
 
+    [Theory]
+    [InlineData("一二三四五六七八九十甲乙丙。", "一二三四五六七八九十|甲乙丙。")]
+    [InlineData("一二三四五六七八九十甲", "一二三四五六七八九十|甲")]
+    public void NoCharacterIsLeftAloneAndATextBeingTypedBreaksAsItWillInTheEnd(string typed, string lines)
+    {
+        var block = new TextBlock(typed, Style, width: 130, whole: "一二三四五六七八九十甲乙丙。");
+        Assert.Equal(lines, string.Join('|', block.Lines));
+    }
+
     [Fact]
     public void BreakingLosesNothingAndNoLineIsTooWide() =>
         Gen.Select(Gen.String[Gen.Char["渡界，。（）a1 "], 0, 40], Gen.Int[12, 90]).Sample((text, width) =>

@@ -59,7 +59,7 @@ public sealed class MapTests : IDisposable
     {
         far.pos = new Vector2(-5.5f, 3);
         Map.RefreshAllNode();
-        run.Click("收放");
+        run.Driver.Window<MainWorldPanel>().Root.LocalPosition = new Vector2(120, 0);
 
         run.Driver.ClickAt(OnCanvas(far));
         run.Driver.ClickAt(new Vector2(1140, 80));

@@ -6,18 +6,16 @@ public static class FightTemplates
 
     // Smaller than a body, or a shot fired from beside a wall would stop at once.
     private static readonly Vector2 BulletSize = new(0.4f);
-    private static readonly TextStyle NameStyle = Styles.Caption with { Size = 24, Outline = Palette.Ground, OutlineWidth = 3 };
 
     public static Player Player()
     {
         var root = new SceneObject("character");
-        var label = new SceneObject("name", root) { LocalPosition = new Vector2(0, 1.17f) };
         return Equip(root, new Player
         {
             boxCollider = Body(),
             spriteRenderer = new FigureRenderer(),
             bt = new BehaviourTree(TreeLayouts.ForCharacter()),
-            nameText = label.Attach(new TextRenderer(NameStyle) { Layer = Depth.Names, SortsWith = root, MaxWidth = 180 }),
+            nameText = root.Attach(new NameTag { Layer = Depth.Names, MaxWidth = 180 }),
             nature = UnitManager.Instance.nature,
             rank = Rank.D,
             attackRange = 1.2f,

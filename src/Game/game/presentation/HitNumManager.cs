@@ -7,7 +7,7 @@ public sealed class HitNumManager : Singleton<HitNumManager>
     public required SceneObject HitNumSpawnParent;
     public float jumpDuration = 0.45f;
     public float keepDuration = 0.7f;
-    public float YOffset = 0.8f;
+    public float YOffset = 0.5f;
 
     /// <summary>The order among the numbers' layer.</summary>
     public int ZDepth = -1;
@@ -26,6 +26,7 @@ public sealed class HitNumManager : Singleton<HitNumManager>
         number.Show(shownNum, color);
         (number.duration, number.timeCount, number.active) = (keepDuration, 0, true);
         number.spawnPos = screenPos + new Vector2(Dice.Looks.Range(-Jitter, Jitter), Dice.Looks.Range(-Jitter, Jitter));
+        HitNumLanes.PlaceNewest(mActives);
         Raise(number);
     }
 
@@ -54,6 +55,10 @@ public sealed class HitNumManager : Singleton<HitNumManager>
     }
 
     // Worked out from the number's age: a tween for each hit would be most of a fight's garbage.
-    private void Raise(HitNumData number) => number.transform.LocalPosition =
-        number.spawnPos + new Vector2(0, YOffset * animationCurve(Math.Min(1, number.timeCount / jumpDuration)));
+    private void Raise(HitNumData number)
+    {
+        float risen = YOffset * animationCurve(Math.Min(1, number.timeCount / jumpDuration));
+        number.transform.LocalPosition = number.spawnPos + new Vector2(0, risen);
+        number.Fade();
+    }
 }

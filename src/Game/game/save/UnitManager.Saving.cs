@@ -3,16 +3,17 @@ public sealed partial class UnitManager
     private const float SuccessNoticeSeconds = 0.3f;
     private const string SaveFailed = "保存失败";
 
-    public void GameSave() => Announce(SaveDataManager.Instance.SaveToFile(0), "保存成功", SaveFailed);
+    public bool GameSave() => Announce(SaveDataManager.Instance.SaveToFile(0), "保存成功", SaveFailed);
 
     public void DeleteGameSave() => Announce(SaveDataManager.Instance.DeleteAllSaves(), "删除成功", "删除失败");
 
-    private static void Announce(bool succeeded, string success, string failure)
+    private static bool Announce(bool succeeded, string success, string failure)
     {
         if (succeeded)
             UIManager.Instance.MessageNotice(success, SuccessNoticeSeconds);
         else
             SaveDataManager.Warn(failure);
+        return succeeded;
     }
 
     private void LoadSquad(int saveSlot)

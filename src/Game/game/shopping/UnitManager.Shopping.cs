@@ -5,6 +5,7 @@ public sealed partial class UnitManager
     {
         foreach (var player in players)
             _ = player.playerType == PlayerType.修真 ? GetImmortal(player) : GetNormal(player);
+        UIManager.Find<MainPanel>()?.ShowShopped();
     }
 
     public static List<BuyNode> GetNormal(Player player) => new NativeShopping(player).Spend();

@@ -1,7 +1,10 @@
 public sealed partial class LoginPanel
 {
+    private const float DeckPictureHeight = 2160;
+
     protected override Widget Build() => new Widget
     {
+        new ComingPicture(GameContent.Current.Grounds[0], DeckPictureHeight),
         new Image(Art.Get("scenes/title")) { Covers = true, BlocksPointer = true },
         new Widget { Skin = Skins.Shade(0, 0.9f), Height = 720, Anchor = Anchor.AcrossBottom },
         new Image(Art.Get("ui/logo")) { Height = 420 }.At(Anchor.AcrossTop, new Edges(0, 120, 0, 0)),

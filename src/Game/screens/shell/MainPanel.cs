@@ -1,7 +1,11 @@
 /// <summary>The main menu, open between worlds. Every screen that no code opens is reached from here.</summary>
 public sealed partial class MainPanel : BaseWindow
 {
-    public void Save() => UnitManager.Instance.GameSave();
+    public void Save()
+    {
+        if (UnitManager.Instance.GameSave())
+            savedAt = Time.RealNow;
+    }
 
     public void OpenCeshiPanel(bool isOn) => (ceshiPanel.Active, ceshiButton.Active) = (isOn, !isOn);
 

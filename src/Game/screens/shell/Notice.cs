@@ -25,7 +25,7 @@ public sealed class Notice : View
 
     protected override Widget Build() => new Widget { text }
         .Skinned(new Skin(Palette.Raised, Palette.Ground, 24) { Frame = Palette.Gold, FrameWidth = 3 }, new Edges(56, 24))
-        .At(Anchor.Top, new Edges(80, 360, 80, 0));
+        .At(Anchor.Top, new Edges(80, 176, 80, 0));
 
     private void FoldTo(float target)
     {

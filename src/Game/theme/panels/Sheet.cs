@@ -6,6 +6,10 @@ public sealed class Sheet : Widget
 {
     public const float PageMargin = 40;
 
+    private const float LeastGlimpse = 120;
+
+    private static readonly Skin Night = new(Palette.Ground, Palette.Ground.Darker(0.4f));
+
     private readonly Column body = new(24) { Grow = 1 };
 
     /// <param name="onClose">Adds the close button.</param>
@@ -35,4 +39,11 @@ public sealed class Sheet : Widget
     public Label Heading { get; }
 
     protected override Widget Inside => body;
+
+    // Round a panel that all but fills the screen, only slivers of other controls would show.
+    protected override void Draw(Painter painter)
+    {
+        if (Size.Y - Panel.Size.Y < 2 * LeastGlimpse)
+            Night.Draw(painter, Area);
+    }
 }

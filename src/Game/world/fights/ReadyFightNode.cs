@@ -2,7 +2,8 @@
 public sealed class ReadyFightNode : View
 {
     private readonly Image image = new(null, 160);
-    private readonly Label m_name = new("", Styles.Strong) { Grow = 1 };
+    private readonly Label m_name = new("", Styles.Strong);
+    private readonly Label headcount = new("", Styles.Strong with { Size = 32 }) { Grow = 1 };
     private readonly Label rank = new("", Styles.Heading with { Size = 36 });
     private readonly Label introduce = new("", Styles.Small);
 
@@ -17,11 +18,16 @@ public sealed class ReadyFightNode : View
         back = _team == EnemyNodeTeam.友军 ? new Color(0, 1, 0) : Color.White;
         image.Skin = new Skin(back.Faded(0.06f), back.Faded(0.3f), 12) { Frame = back.Faded(0.3f) };
         image.Sprite = enemy.sprite;
+        (headcount.Text, rank.Color) = ("", Palette.Of(enemy.rank));
         (m_name.Text, rank.Text, introduce.Text) = (enemy.m_name, enemy.rank.ToString(), enemy.introduce);
     }
 
+    /// <summary>For the fight preview; a life story shows the enemy alone.</summary>
+    public void ShowGroup(enemyNode group) => (headcount.Text, headcount.Color) =
+        ($"{group.team} ×{Math.Max(0, group.number)}", group.team == EnemyNodeTeam.友军 ? Palette.Health : Palette.Danger.Lighter(0.25f));
+
     protected override Widget Build() => new Card
     {
-        new Row(24) { image, new Column(4) { new Row(16) { m_name, rank }, introduce }.Growing().At(Anchor.AcrossMiddle) },
+        new Row(24) { image, new Column(4) { new Row(16) { m_name, headcount, rank }, introduce }.Growing().At(Anchor.AcrossMiddle) },
     }.With(card => card.Padding = new Edges(16, 16, 24, 16));
 }

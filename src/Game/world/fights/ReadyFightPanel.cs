@@ -14,7 +14,11 @@ public sealed class ReadyFightPanel() : PeekWindow(WindowCloseType.Hide)
     {
         (players, enemys) = (_players, _enemys);
         foreach (var group in enemys.Where(group => WorldManager.Instance.CompareVariable(group.variableConditions)))
-            nodes.Borrow(Pool, nodeTrans).Init(group.enemy, group.team);
+        {
+            var node = nodes.Borrow(Pool, nodeTrans);
+            node.Init(group.enemy, group.team);
+            node.ShowGroup(group);
+        }
     }
 
     public void Enter()

@@ -53,7 +53,7 @@ public sealed partial class MainWorldPanel : BaseWindow
     public void ChangeRightShow()
     {
         rightShow = !rightShow;
-        rightHandle.Caption.Text = rightShow ? "▶" : "◀";
+        rightHandle.Caption.Text = rightShow ? "收起" : "展开";
         Tween.Move(rightTrans, rightTrans.LocalPosition with { X = rightShow ? -RightX : RightX }, SlideSeconds);
     }
 
@@ -80,7 +80,8 @@ public sealed partial class MainWorldPanel : BaseWindow
     {
         bool onMap = WorldManager.Instance.mapManager.Owner.Active;
         eventsButton.IsDisabled = !WorldManager.Instance.AwaitsChoice;
-        miniMapTrans.Active = fightControls.Active = !onMap;
+        miniMapTrans.Active = rightTrans.Active = !onMap;
+        (mapHint.Active, moveHint.Active) = (WorldManager.Instance.AwaitsChoice, moveTargetPoint.IsOn && !onMap);
     }
 
     private void OpenEventList()

@@ -21,5 +21,5 @@ public abstract class MapEventPanel : BaseWindow
     {
         new Row(24) { picture, new Column(8) { kind, introduce }.Growing() },
         new Button(action, onAction, ButtonKind.Main),
-    }.With(sheet => (title, sheet.Panel.Anchor, sheet.Mask.Skin) = (sheet.Heading, Anchor.AcrossBottom, Skins.Shade(0.1f, 0.8f)));
+    }.With(sheet => (title, sheet.Panel.Anchor, sheet.Mask.Skin) = (sheet.Heading, Anchor.AcrossBottom, Skins.Shade(0, 1)));
 }

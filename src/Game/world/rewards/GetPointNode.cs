@@ -6,7 +6,7 @@ public sealed class GetPointNode : View
     private readonly Label gender = new("", Styles.Small), nature = new("", Styles.Small);
     private readonly Label BPText = new("", Styles.Quiet.In(Palette.Gold));
     private readonly Label SPText = new("", Styles.Quiet.In(Palette.Mana.Lighter(0.3f)));
-    private readonly FallenMark diePanel = new(Anchor.Center);
+    private readonly FallenMark diePanel = new(Anchor.Left);
 
     public Player player = null!;
 

@@ -1,8 +1,6 @@
 /// <summary>Tells the story line by line, and at its end sets going whatever comes next.</summary>
 public sealed partial class NormalDialogPanel() : BaseWindow(WindowType.Pop, WindowCloseType.Hide)
 {
-    private const float PortraitHeight = 2048;
-
     private readonly Queue<string> textQueue = new();
     private string nowDialog = "";
     private NormalDialogUseFor useFor;
@@ -16,9 +14,7 @@ public sealed partial class NormalDialogPanel() : BaseWindow(WindowType.Pop, Win
         string[] lines, NormalDialogUseFor use, WorldEventType eventType, SegmentEventQueueNode? step, Sprite? portrait)
     {
         (useFor, worldEventType, node) = (use, eventType, step);
-        (playerImage.Active, playerImage.Sprite) = (portrait != null, portrait);
-        if (portrait != null)
-            (playerImage.Height, playerImage.Width) = (PortraitHeight, PortraitHeight * portrait.Aspect);
+        box.ShowSpeaker(portrait);
 
         StopTyping();
         textQueue.Clear();

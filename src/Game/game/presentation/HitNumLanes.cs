@@ -1,0 +1,42 @@
+/// <summary>Keeps floating texts apart: words rise above the head, numbers fan out over the body.</summary>
+public static class HitNumLanes
+{
+    // Older texts have mostly faded, and a crowded fight must not compare everything with everything.
+    private const int MostCompared = 24;
+    private const float LineHeight = 0.28f, DigitWidth = 0.18f, CharacterWidth = 0.27f;
+
+    private static readonly Vector2[] ForWords = [new(0, 0.95f), new(0, 1.25f), new(0, 0.65f), new(0, 1.55f)];
+
+    private static readonly Vector2[] ForNumbers =
+        [new(0, 0), new(0.55f, 0), new(-0.55f, 0), new(0.3f, -0.3f), new(-0.3f, -0.3f), new(0.45f, 0.3f), new(-0.45f, 0.3f)];
+
+    public static bool IsNumber(string text) => text.Length > 0 && char.IsAscii(text[0]);
+
+    /// <summary>Moves the newest of the texts to the first free lane; without one, those beneath it give way.</summary>
+    public static void PlaceNewest(List<HitNumData> texts)
+    {
+        var newest = texts[^1];
+        var lanes = IsNumber(newest.mHitNum.Text) ? ForNumbers : ForWords;
+        int first = Math.Max(0, texts.Count - 1 - MostCompared);
+        foreach (var lane in lanes)
+        {
+            newest.mHitNum.Offset = lane;
+            int i = first;
+            while (texts[i] != newest && !Overlap(texts[i], newest))
+                i++;
+            if (texts[i] == newest)
+                return;
+        }
+        newest.mHitNum.Offset = lanes[0];
+        for (int i = first; texts[i] != newest; i++)
+            texts[i].IsCovered |= Overlap(texts[i], newest);
+    }
+
+    private static bool Overlap(HitNumData older, HitNumData newer)
+    {
+        var apart = Vector2.Abs(older.spawnPos + older.mHitNum.Offset - newer.spawnPos - newer.mHitNum.Offset);
+        return !older.IsCovered && apart.Y < LineHeight && 2 * apart.X < Width(older.mHitNum.Text) + Width(newer.mHitNum.Text);
+    }
+
+    private static float Width(string text) => text.Length * (IsNumber(text) ? DigitWidth : CharacterWidth);
+}

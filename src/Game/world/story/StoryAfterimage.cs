@@ -1,0 +1,21 @@
+/// <summary>The story's window closes for a frame or two between steps. This stands in for it, so that it does not blink.</summary>
+public sealed class StoryAfterimage : View
+{
+    private const int Frames = 3;
+
+    private readonly StoryBox box = new();
+    private long lastSeen = -Frames;
+
+    protected override Widget Build() => new Widget { box.Hidden() };
+
+    protected override void LateTick()
+    {
+        var story = UIManager.Find<NormalDialogPanel>();
+        if (story is { Active: true })
+        {
+            lastSeen = Time.Frame;
+            box.ShowSpeaker(story.playerImage.Sprite);
+        }
+        box.Active = Time.Frame - lastSeen is > 0 and < Frames;
+    }
+}
