@@ -16,7 +16,9 @@ public sealed class BareScene
     {
         var camera = stage.FindAll<Camera>().First(camera => camera.Views == SeenBy.Fight);
         float unit = 1 / camera.ToWorldOffset(Vector2.UnitX).X;
-        foreach (var renderer in stage.FindAll<Renderer>().Where(renderer => (renderer.Views & SeenBy.Fight) != 0))
+        // Layer by layer, as the game draws them: a ring between every two figures would slow the bare loop down.
+        var shown = stage.FindAll<Renderer>().Where(renderer => (renderer.Views & SeenBy.Fight) != 0);
+        foreach (var renderer in shown.OrderBy(renderer => renderer.Layer))
         {
             var (at, scale) = (camera.WorldToCanvas(renderer.Owner.Position), renderer.Owner.Scale * unit);
             if (renderer is SpriteRenderer { Sprite: { } sprite } picture)

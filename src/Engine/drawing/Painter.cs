@@ -43,6 +43,13 @@ public sealed partial class Painter : IDisposable
 
     public void Rotate(float degrees) => canvas.RotateDegrees(degrees);
 
+    /// <summary>Moves the origin to the nearest pixel. Text that moves by whole pixels is not laid out again.</summary>
+    public void SnapToPixel()
+    {
+        var matrix = canvas.TotalMatrix;
+        canvas.SetMatrix(matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) });
+    }
+
     public void Clip(Rect rect, float radius = 0)
     {
         if (radius <= 0)
@@ -58,6 +65,9 @@ public sealed partial class Painter : IDisposable
 
     public void Fill(Rect rect, Color color, float radius = 0) =>
         canvas.DrawRoundRect(ToSkia(rect), radius, radius, Brush(color));
+
+    /// <summary>Fills everything within the clip, which costs far less than a rectangle of that size.</summary>
+    public void Flood(Color color) => canvas.DrawColor(color.Faded(Opacity).ToSkia(), SKBlendMode.SrcOver);
 
     /// <summary>Fills with a gradient from top to bottom.</summary>
     public void Fill(Rect rect, Color top, Color bottom, float radius = 0)

@@ -13,6 +13,7 @@ public sealed partial class Sprite
 
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture?> picture;
+    private ConcurrentDictionary<Color, Sprite>? tints;
 
     private Sprite(string name, Func<Vector2> measure, Func<SKPicture?> load) =>
         (Name, size, picture) = (name, new Lazy<Vector2>(measure), new Lazy<SKPicture?>(load));
@@ -61,6 +62,10 @@ public sealed partial class Sprite
     })
     { IsPreloaded = true };
 
+    /// <summary>A copy with its colours multiplied by the tint. Every copy is kept, so this is for a few fixed tints.</summary>
+    internal Sprite Tinted(Color tint) =>
+        (tints ??= new()).GetOrAdd(tint, static (tint, plain) => plain.MakeTinted(tint), this);
+
     /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
     public byte[]? ToRgba(int width, int height)
     {
@@ -75,6 +80,17 @@ public sealed partial class Sprite
     }
 
     public override string ToString() => Name;
+
+    private Sprite MakeTinted(Color tint) => new(Name, () => Size, () =>
+    {
+        if (Picture is not { } plain)
+            return null;
+        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(plain.CullRect).DrawPicture(plain, paint);
+        return recorder.EndRecording();
+    });
 
     private static Vector2 ReadSize(string path)
     {

@@ -24,10 +24,11 @@ public sealed class Camera : Component
 
     public Vector2 WorldToCanvas(Vector2 point) => Canvas.Extent / 2 + (point - Owner.Position) / ToWorldOffset(Vector2.One);
 
+    /// <summary>The caller has clipped the painter to the area.</summary>
     internal void Draw(Painter painter, Rect area)
     {
         if (Background.A > 0)
-            painter.Fill(area, Background);
+            painter.Flood(Background);
         painter.Save();
         painter.Translate(area.Center);
         painter.Scale(new Vector2(area.Height / (2 * HalfHeight * Renderer.Unit)));

@@ -5,6 +5,9 @@ public class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Keeps a picture for each colour, which draws faster than tinting. For a crowd in a few fixed colours.</summary>
+    public bool BakesColor { get; init; }
+
     /// <summary>A colour laid over the sprite's shape as strongly as its alpha. While it shows, it replaces the tint.</summary>
     public Color Wash { get; set; }
 
@@ -22,6 +25,8 @@ public class SpriteRenderer : Renderer
         var rect = new Rect(-size * Pivot, size);
         if (Wash.A > 0)
             painter.WashedSprite(Sprite, rect, Wash);
+        else if (BakesColor)
+            painter.Sprite(Sprite.Tinted(Color), rect);
         else
             painter.Sprite(Sprite, rect, Color);
     }

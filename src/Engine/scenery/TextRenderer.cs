@@ -36,7 +36,9 @@ public class TextRenderer(TextStyle style) : Renderer
         painter.Opacity *= Opacity;
         block ??= Shape();
         var color = Backing.A > 0 ? Color.Lerp(Backing, Color with { A = 1 }, Color.A) : Color;
-        painter.Text(block, ToDrawing(Offset) - block.Size / 2, color, Outline, style.OutlineWidth);
+        painter.Translate(ToDrawing(Offset));
+        painter.SnapToPixel();
+        painter.Text(block, -block.Size / 2, color, Outline, style.OutlineWidth);
     }
 
     private TextBlock Shape()

@@ -6,7 +6,6 @@ public static class Teams
     public const int Friends = 1;
     public const int Enemies = 2;
     public const int EnemySummons = 3;
-    public const int Count = 4;
 
     /// <summary>Summons join the helpers of their side, whose survival decides no fight.</summary>
     public static int HelpersOf(int team) => team % 2 == 1 ? team : team + 1;

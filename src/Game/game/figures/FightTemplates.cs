@@ -57,6 +57,7 @@ public static class FightTemplates
     private static SpriteRenderer Marker(float height) => new()
     {
         Sprite = Art.Get("ui/team-ring"),
+        BakesColor = true,
         Layer = Depth.Shadows,
         Height = height,
         Pivot = new Vector2(0.5f, 0.5f - FigureRenderer.FeetBelow / height),
