@@ -1,4 +1,4 @@
-/// <summary>A character's name. It fades where it would lie on another name or, in a fight, on another figure.</summary>
+/// <summary>A character's name. It fades where it would lie on another name or on another figure.</summary>
 public sealed class NameTag() : TextRenderer(Style)
 {
     private const float FadeSeconds = 0.2f;
@@ -23,7 +23,7 @@ public sealed class NameTag() : TextRenderer(Style)
         foreach (var neighbour in neighbours)
         {
             var offset = neighbour.Owner.Position - Owner.Position;
-            if (Beside.Contains(offset) ? neighbour.Owner.Get<Player>() != null : Bars.AreShown && Behind.Contains(offset))
+            if (Beside.Contains(offset) ? neighbour.Owner.Get<Player>() != null : Behind.Contains(offset))
                 return false;
         }
         return true;

@@ -10,6 +10,7 @@ public sealed partial class MainWorldPanel
     private readonly Grid nodeList = new(5, 8);
     private readonly Tag mapHint = new("点选地点前往 · 拖动查看地图") { Anchor = Anchor.Bottom };
     private readonly Tag moveHint = new("点击地面，全队前往") { Anchor = Anchor.Bottom };
+    private readonly StoryAfterimage story = new();
     private IconToggle moveTargetPoint = null!;
     private Widget miniMapTrans = null!, rightTrans = null!, eventsButton = null!;
     private Button rightHandle = null!;
@@ -33,7 +34,7 @@ public sealed partial class MainWorldPanel
             new Widget { mapHint, moveHint, (rightTrans = RightPanel()) }.Growing(),
             new ScrollList(nodeList) { MaxHeight = 408, Grow = 0, Margin = new Edges(20, 0, 0, 16) },
         },
-        new StoryAfterimage(),
+        story,
     };
 
     private static IconButton HudButton(string icon, string caption, Action? onClick = null) =>

@@ -80,8 +80,8 @@ public sealed partial class MainWorldPanel : BaseWindow
     {
         bool onMap = WorldManager.Instance.mapManager.Owner.Active;
         eventsButton.IsDisabled = !WorldManager.Instance.AwaitsChoice;
-        miniMapTrans.Active = rightTrans.Active = !onMap;
-        (mapHint.Active, moveHint.Active) = (WorldManager.Instance.AwaitsChoice, moveTargetPoint.IsOn && !onMap);
+        (miniMapTrans.Active, rightTrans.Active) = (!onMap, !onMap && !story.IsTelling);
+        (mapHint.Active, moveHint.Active) = (WorldManager.Instance.AwaitsChoice, moveTargetPoint.IsOn && rightTrans.Active);
     }
 
     private void OpenEventList()

@@ -6,6 +6,9 @@ public sealed class StoryAfterimage : View
     private readonly StoryBox box = new();
     private long lastSeen = -Frames;
 
+    /// <summary>Whether the story's box, or this in its place, is on the screen.</summary>
+    public bool IsTelling => Time.Frame - lastSeen < Frames;
+
     protected override Widget Build() => new Widget { box.Hidden() };
 
     protected override void LateTick()
@@ -16,6 +19,6 @@ public sealed class StoryAfterimage : View
             lastSeen = Time.Frame;
             box.ShowSpeaker(story.playerImage.Sprite);
         }
-        box.Active = Time.Frame - lastSeen is > 0 and < Frames;
+        box.Active = IsTelling && lastSeen != Time.Frame;
     }
 }
