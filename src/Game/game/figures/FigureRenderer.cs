@@ -7,7 +7,7 @@ public sealed class FigureRenderer : SpriteRenderer
     /// <summary>How far the feet are below the combatant's position, which is where bolts and effects meet it.</summary>
     public const float FeetBelow = 0.45f;
 
-    private const float FlashStrength = 0.55f;
+    private const float FlashStrength = 0.4f;
     private const float LungeSeconds = 0.26f, LungeDistance = 0.28f, LungeLean = 12;
     private const float StrideSeconds = 0.24f, BobHeight = 0.07f, Sway = 3.5f;
     private const float BreathSeconds = 2.2f, BreathDepth = 0.018f;

@@ -1,4 +1,4 @@
-/// <summary>A character's name. It fades where it would lie on another name or on another figure.</summary>
+/// <summary>A character's name. It fades where it would lie on another name or, in a fight, on another figure.</summary>
 public sealed class NameTag() : TextRenderer(Style)
 {
     private const float FadeSeconds = 0.2f;
@@ -19,11 +19,12 @@ public sealed class NameTag() : TextRenderer(Style)
     {
         if (FightSceneManager.Instance is { isFollow: true } view && view.followPlayer?.Owner == Owner)
             return true;
+        bool isFight = UnitManager.Instance.isFight;
         Stage.Current.Physics.Overlapping(Owner.Position, Neighbourhood, PhysicsLayers.Body, neighbours);
         foreach (var neighbour in neighbours)
         {
             var offset = neighbour.Owner.Position - Owner.Position;
-            if (Beside.Contains(offset) ? neighbour.Owner.Get<Player>() != null : Behind.Contains(offset))
+            if (Beside.Contains(offset) ? neighbour.Owner.Get<Player>() != null : isFight && Behind.Contains(offset))
                 return false;
         }
         return true;

@@ -5,7 +5,7 @@ public static class HitNumLanes
     private const int MostCompared = 24;
     private const float LineHeight = 0.28f, DigitWidth = 0.18f, CharacterWidth = 0.27f;
 
-    private static readonly Vector2[] ForWords = [new(0, 0.95f), new(0, 1.25f), new(0, 0.65f), new(0, 1.55f)];
+    private static readonly Vector2[] ForWords = [new(0, 1.15f), new(0, 1.45f), new(0, 1.75f), new(0, 0.85f)];
 
     private static readonly Vector2[] ForNumbers =
         [new(0, 0), new(0.55f, 0), new(-0.55f, 0), new(0.3f, -0.3f), new(-0.3f, -0.3f), new(0.45f, 0.3f), new(-0.45f, 0.3f)];

@@ -14,5 +14,5 @@ public sealed class Confirmation : Widget
     }
 
     public Label Title { get; }
-    public Label Text { get; } = new("", Styles.Body);
+    public Label Text { get; } = new("", Styles.Body) { Anchor = Anchor.Top };
 }

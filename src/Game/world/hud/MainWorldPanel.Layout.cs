@@ -5,7 +5,7 @@ public sealed partial class MainWorldPanel
     private static readonly Vector2 MiniMapSize = new(200, 236);
 
     private readonly Func<PlayerFightInfoNode> nodeObj = () => new PlayerFightInfoNode();
-    private readonly Label worldName = new("", Styles.Heading.Outlined()) { MaxLines = 1, TextAlign = Align.Center };
+    private readonly Label worldName = new("", Styles.Heading with { Size = 40 }) { MaxLines = 1, TextAlign = Align.Center };
     private readonly CameraView miniMap = new();
     private readonly Grid nodeList = new(5, 8);
     private readonly Tag mapHint = new("点选地点前往 · 拖动查看地图") { Anchor = Anchor.Bottom };
@@ -19,10 +19,10 @@ public sealed partial class MainWorldPanel
     protected override Widget Build() => new Widget
     {
         new ComingPicture(WorldManager.Instance.world?.map, MapPictureHeight),
-        new Widget { Skin = Skins.Shade(0.85f, 0), Height = 200, Anchor = Anchor.AcrossTop },
+        new Widget { Skin = Skins.Shade(0.6f, 0), Height = 200, Anchor = Anchor.AcrossTop },
         new Row(8)
         {
-            worldName.Growing(),
+            worldName.Skinned(Skins.Glass, new Edges(8, 16)).At(Anchor.AcrossTop).Growing(),
             HudButton("menu/squad", "队员", ChangeNodeShow),
             (eventsButton = HudButton("menu/events", "事件", OpenEventList)),
             HudButton("menu/variables", "行囊").Opening(EWindowId.VariableShowPanel),
