@@ -13,8 +13,6 @@ public sealed class NameTag() : TextRenderer(Style)
     private readonly List<Collider> neighbours = [];
     private float drawnAt = float.NegativeInfinity;
 
-    private UnitBars Bars => field ??= Owner.Get<UnitBars>()!;
-
     public bool HasRoom()
     {
         if (FightSceneManager.Instance is { isFollow: true } view && view.followPlayer?.Owner == Owner)
@@ -34,7 +32,7 @@ public sealed class NameTag() : TextRenderer(Style)
     {
         float step = Math.Min(1, (Time.RealNow - drawnAt) / FadeSeconds);
         (Opacity, drawnAt) = (Math.Clamp(Opacity + (HasRoom() ? step : -step), 0, 1), Time.RealNow);
-        Offset = new Vector2(0, Bars.AreShown ? AboveBars : AboveHead);
+        Offset = new Vector2(0, UnitManager.Instance.isFight ? AboveBars : AboveHead);
         base.Draw(painter);
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>The three bars over a combatant. They read it as they are drawn, so they never lag behind.</summary>
+/// <summary>The three bars over a combatant in a fight. They read it as they are drawn, so they never lag behind.</summary>
 public sealed class UnitBars(Unit unit) : Renderer
 {
     private const float Width = 56, Top = -90, Border = 2;
@@ -10,12 +10,9 @@ public sealed class UnitBars(Unit unit) : Renderer
     public float mpImage => Share(unit.mp, unit.mpMax);
     public float shieldImage => Share(unit.shield, unit.hpMax);
 
-    /// <summary>Out of a fight, only the wounded show them.</summary>
-    public bool AreShown => !unit.HasFallen && (UnitManager.Instance.isFight || hpImage < 1);
-
     protected override void Draw(Painter painter)
     {
-        if (!AreShown)
+        if (unit.HasFallen || !UnitManager.Instance.isFight)
             return;
         float height = HealthHeight + (unit.mpMax.Value > 0 ? ThinHeight + 1 : 0);
         painter.Fill(new Rect(-Width / 2 - Border, Top - Border, Width + 2 * Border, height + 2 * Border), Track);

@@ -23,11 +23,18 @@ public sealed class ReadyFightNode : View
     }
 
     /// <summary>For the fight preview; a life story shows the enemy alone.</summary>
-    public void ShowGroup(enemyNode group) => (headcount.Text, headcount.Color) =
-        ($"{group.team} ×{Math.Max(0, group.number)}", group.team == EnemyNodeTeam.友军 ? Palette.Health : Palette.Danger.Lighter(0.25f));
+    public void ShowGroup(enemyNode group)
+    {
+        headcount.Text = $"{group.team} ×{Math.Max(0, group.number)}";
+        headcount.Color = group.team == EnemyNodeTeam.友军 ? Palette.Health : Palette.Danger.Lighter(0.25f);
+    }
 
     protected override Widget Build() => new Card
     {
-        new Row(24) { image, new Column(4) { new Row(16) { m_name, headcount, rank }, introduce }.Growing().At(Anchor.AcrossMiddle) },
+        new Row(24)
+        {
+            image,
+            new Column(4) { new Row(16) { m_name, headcount, rank }, introduce }.Growing().At(Anchor.AcrossMiddle),
+        },
     }.With(card => card.Padding = new Edges(16, 16, 24, 16));
 }

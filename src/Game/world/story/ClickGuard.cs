@@ -5,21 +5,22 @@
 public sealed class ClickGuard : View
 {
     private const float Seconds = 0.5f;
-    private const float Reach = 24;
+    private const float Side = 48;
 
-    private readonly Widget patch = new() { Width = 2 * Reach, Height = 2 * Reach, Anchor = Anchor.TopLeft, BlocksPointer = true };
+    private readonly Rect patch = Rect.Around(Stage.Current.Pointer.Position, new Vector2(Side));
     private readonly float raisedAt = Time.RealNow;
+
+    private static bool StoryGoesOn => UIManager.Instance.GetWindowActive(EWindowId.NormalDialogPanel)
+        && !UIManager.Instance.GetWindowActive(EWindowId.PlayerDialogEventPanel);
 
     public static void Raise() => new ClickGuard().Root.SetParent(UIManager.Instance.windowTrans[(int)WindowType.Max]);
 
-    protected override Widget Build() => patch.With(_ => patch.LocalPosition = Stage.Current.Pointer.Position - new Vector2(Reach));
+    protected override Widget Build() =>
+        new Widget { LocalPosition = patch.Min, BlocksPointer = true }.Sized(Side, Side).At(Anchor.TopLeft);
 
     protected override void LateTick()
     {
-        var ui = UIManager.Instance;
-        bool storyGoesOn = ui.GetWindowActive(EWindowId.NormalDialogPanel) && !ui.GetWindowActive(EWindowId.PlayerDialogEventPanel);
-        bool movedAway = !patch.Area.Contains(Stage.Current.Pointer.Position - patch.LocalPosition);
-        if (storyGoesOn || movedAway || Time.RealNow - raisedAt > Seconds)
+        if (StoryGoesOn || !patch.Contains(Stage.Current.Pointer.Position) || Time.RealNow - raisedAt > Seconds)
             Root.Destroy();
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>The story's window closes for a frame or two between steps. This stands in for it, so that it does not blink.</summary>
+/// <summary>Stands in for the story's window in the frame or two between steps, so that it does not blink.</summary>
 public sealed class StoryAfterimage : View
 {
     private const int Frames = 3;
