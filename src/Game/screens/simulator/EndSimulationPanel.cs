@@ -11,6 +11,12 @@ public sealed class EndSimulationPanel : BaseWindow
         Close();
     }
 
-    protected override Widget Build() =>
-        new Widget { new Button("结束战斗", EndSimulation, ButtonKind.Main) { Width = 400 }.At(Anchor.Bottom, 64) };
+    protected override Widget Build() => new Widget
+    {
+        new Column(16)
+        {
+            new Tag("提前结束，算队伍1认输") { Anchor = Anchor.Top },
+            new Button("结束战斗", EndSimulation, ButtonKind.Main) { Width = 400 },
+        }.At(Anchor.Bottom, 64),
+    };
 }
