@@ -5,7 +5,7 @@ public sealed partial class AutoPlayer
     private const int MostStepsBack = 200;
 
     /// <summary>The controls that lead out of whatever is on screen.</summary>
-    private static readonly string[] WaysOut = ["options", "跳过，不领奖励", "返回", "结束战斗", CloseButton.Id, "◀"];
+    private static readonly string[] WaysOut = ["options", "跳过，不领奖励", "返回", "结束战斗", CloseButton.Id];
 
     /// <summary>Gets from any state to the bare main menu, playing out a world if one is running.</summary>
     public void ReturnToMainMenu()

@@ -105,13 +105,14 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
     private float SitOutFight()
     {
         float start = Time.Now;
-        if (FightSceneManager.Instance.isSettingTargetPoint || Squad.Exists(player => player.CommandedPoint != null))
-            driver.TryClick("解散");
         while (UnitManager.Instance.isFight)
         {
             if (Time.Now - start >= LongestFight)
                 throw new StallException(
                     $"a fight in {WorldManager.Instance.nowEvent?.m_name} has lasted {LongestFight} seconds");
+            // A squad that someone has called into a corner would stand there for ever.
+            if (Squad.Exists(player => player.CommandedPoint != null) && !driver.TryClick("解散"))
+                driver.TryClick("展开");
             driver.Step();
             Watch?.Invoke();
         }

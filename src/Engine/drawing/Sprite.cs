@@ -66,7 +66,9 @@ public sealed partial class Sprite
     internal Sprite Tinted(Color tint) =>
         (tints ??= new()).GetOrAdd(tint, static (tint, plain) => plain.MakeTinted(tint), this);
 
-    /// <summary>The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.</summary>
+    /// <summary>
+    /// The picture as rows of red, green, blue and alpha bytes, or none when it is missing. Safe on any thread.
+    /// </summary>
     public byte[]? ToRgba(int width, int height)
     {
         if (Picture is not { } drawing)
