@@ -4,6 +4,8 @@ public sealed class MapManager : Singleton<MapManager>
     /// <summary>The camera's own coordinates lie this far south of the map's.</summary>
     public const float CameraShift = 7;
 
+    // The camera leaves the middle only for a marker further out than this, or the far side's events would be hidden.
+    private const float InSight = 3.6f;
     private const float WalkSpeed = 3.5f;
     private const float ArrivalDistance = 0.2f;
 
@@ -52,7 +54,7 @@ public sealed class MapManager : Singleton<MapManager>
     public void SetPlayerPos(float x, float y)
     {
         playerTrans.LocalPosition = new Vector2(x, y);
-        MoveCamera(new Vector2(x, y - CameraShift));
+        MoveCamera(new Vector2(x - Math.Clamp(x, -InSight, InSight), y - CameraShift));
     }
 
     public void SetMap(Sprite? picture) => spriteRenderer.Sprite = picture;
