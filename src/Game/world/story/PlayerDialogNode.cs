@@ -16,7 +16,8 @@ public sealed class PlayerDialogNode : View
         y = n % 2;
         node[y].Active = true;
         (sprite[y].Sprite, m_name[y].Text, value[y].Text, nowDialog) = (player.GetSprite(), player.m_name, "", line);
-        decision[y].Text = PlayerInfoDefine.decision23[player.decision[1] > 0 ? 1 : 0, player.decision[2] > 0 ? 1 : 0];
+        // By the rule that chose the line, so that a character on the fence is labelled as it speaks.
+        decision[y].Text = PlayerInfoDefine.decision23[player.decision[1] >= 0 ? 1 : 0, player.decision[2] >= 0 ? 1 : 0];
         Run(AddDialogText());
     }
 
