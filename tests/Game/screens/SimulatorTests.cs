@@ -30,6 +30,23 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal("3", simulator.number.Text);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void AFightWithAnEmptySideIsRefusedAndCostsNoTry(bool firstSide, bool secondSide)
+    {
+        if (firstSide)
+            Pick("＋敌人", "木桩", side: 0);
+        if (secondSide)
+            Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+
+        Assert.True(driver.Sees("两队都要有人上场"));
+        Assert.Equal((false, "4"), (Squad.isFight, simulator.number.Text));
+        Assert.True(driver.IsOpen(EWindowId.SimulationBattlePanel));
+    }
+
     [Fact]
     public void TheCreatorTakesEveryStepOnTheWay()
     {
@@ -152,6 +169,7 @@ public sealed class SimulatorTests : IDisposable
         driver.Click("＋轮回者", simulator.teams[0].Root);
         driver.Click("加入队伍");
         var entry = simulator.teams[0].nodes.Single();
+        Pick("＋敌人", "木桩", side: 1);
         driver.Click("开始战斗");
         entry.player!.GetGeneLock();
         driver.Click("结束战斗");

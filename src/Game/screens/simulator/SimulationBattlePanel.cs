@@ -33,6 +33,12 @@ public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Wind
             UIManager.Instance.MessageNotice("剩余次数不足", NoticeSeconds);
             return;
         }
+        // A fight ends only when a side falls, and an empty side cannot: it would never end, and cost a try.
+        if (teams.Any(side => side.nodes.Count == 0))
+        {
+            UIManager.Instance.MessageNotice("两队都要有人上场", NoticeSeconds);
+            return;
+        }
         GameManager.Instance.UseArenaNumber();
         foreach (var side in teams)
             side.TakeTheField();
