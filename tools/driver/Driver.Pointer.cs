@@ -53,7 +53,30 @@ public sealed partial class Driver
 
     public void ClickAt(Vector2 point) => Drag(point, point, frames: 0);
 
+    /// <summary>Two clicks as quick as a hand gives them, which no other click of the driver is.</summary>
+    public void DoubleClickAt(Vector2 point)
+    {
+        ClickAt(point);
+        Press(point, point, frames: 0);
+    }
+
+    public void DoubleClick(string text, Widget? within = null)
+    {
+        var control = Widgets(within).Where(widget => widget.Name == text || (widget as Label)?.Text == text)
+            .Select(widget => Ancestry(widget).FirstOrDefault(candidate => candidate.IsClickable)).OfType<Widget>()
+            .LastOrDefault(candidate => PointOn(candidate) != null);
+        DoubleClickAt((control == null ? null : PointOn(control)) ?? throw new DriverException($"No control \"{text}\" can be reached"));
+    }
+
+    /// <summary>Waits first, as a player would, when the press would come so soon after a click that closed a window
+    /// that it counted as the second half of a double click.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        Until(() => !Stage.Canvas.Swallows(from), seconds: 2 * Canvas.DoubleClickSeconds);
+        Press(from, to, frames);
+    }
+
+    private void Press(Vector2 from, Vector2 to, int frames)
     {
         hands.Move(from);
         hands.SetButton(down: true);

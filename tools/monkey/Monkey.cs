@@ -17,7 +17,7 @@ public sealed class Monkey(Driver driver, int seed)
         switch (whim.Next(100))
         {
             case < 52: driver.ClickAt(SomeControl()); break;
-            case < 64: DoubleClick(SomeControl()); break;
+            case < 64: driver.DoubleClickAt(SomeControl()); break;
             case < 72: driver.ClickAt(Anywhere()); break;
             case < 79: driver.Drag(whim.Next(2) == 0 ? SomeControl() : Anywhere(), Anywhere(), whim.Next(1, 6)); break;
             case < 85: driver.Wheel(Anywhere(), whim.Next(-8, 9)); break;
@@ -25,12 +25,6 @@ public sealed class Monkey(Driver driver, int seed)
             case < 92: ChangeSpeed(); break;
             default: driver.Step(whim.Next(90)); break;
         }
-    }
-
-    private void DoubleClick(Vector2 point)
-    {
-        driver.ClickAt(point);
-        driver.ClickAt(point);
     }
 
     private void Type()

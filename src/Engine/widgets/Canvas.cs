@@ -3,8 +3,14 @@ namespace Worldferry.Engine;
 /// <summary>The root of all widgets that are shown. It hands the pointer and the keyboard to them.</summary>
 public sealed class Canvas : Widget
 {
+    /// <summary>How soon and how near a second press must follow a click to be its double.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+    public const float DoubleClickReach = 24;
+
     private Widget? dragged;
     private TextFieldBase? focused;
+    private Closing? closing;
+    private bool isSwallowing;
 
     internal Canvas()
     {
@@ -28,6 +34,15 @@ public sealed class Canvas : Widget
         return Area.Contains(point) ? HitTest(point) : null;
     }
 
+    /// <summary>
+    /// Whether a press at the point now would be the second half of a double click whose first click took away the
+    /// control it was on. That press lands on nothing: the player meant the control, not what has come up in its place.
+    /// </summary>
+    public bool Swallows(Vector2 point) => closing is { } last
+        && Time.RealNow - last.Time <= DoubleClickSeconds
+        && Vector2.Distance(point, last.At) <= DoubleClickReach
+        && WidgetAt(point) != last.Control;
+
     internal void Paint(Painter painter)
     {
         Hovered = WidgetAt(Stage.Current.Pointer.Position);
@@ -41,8 +56,12 @@ public sealed class Canvas : Widget
         if (!pointer.Moved && !pointer.IsDown && !pointer.WentUp && pointer.Wheel == 0)
             return;
         Hovered = WidgetAt(pointer.Position);
-        // The bars beside the canvas hide the scenery as well as any window does.
-        pointer.IsOverInterface = Hovered != null || !Area.Contains(pointer.Position);
+        if (pointer.WentDown)
+            isSwallowing = Swallows(pointer.Position);
+        else if (!pointer.IsDown && !pointer.WentUp)
+            isSwallowing = false;
+        // The bars beside the canvas hide the scenery as well as any window does, and a swallowed press reaches neither.
+        pointer.IsOverInterface = Hovered != null || isSwallowing || !Area.Contains(pointer.Position);
 
         var scrolled = pointer.Wheel != 0 ? Hovered : null;
         while (scrolled != null && !scrolled.Wheeled(pointer.Wheel))
@@ -60,6 +79,11 @@ public sealed class Canvas : Widget
 
     private void BeginPress()
     {
+        if (isSwallowing)
+        {
+            Pressed = dragged = null;
+            return;
+        }
         Pressed = Hovered;
         dragged = Hovered is { Grabs: true, IsDisabled: false } ? Hovered : null;
         if (Focused != Hovered)
@@ -79,9 +103,15 @@ public sealed class Canvas : Widget
     {
         var clicked = dragged == null && Pressed == Hovered ? Pressed : null;
         Pressed = dragged = null;
-        if (clicked is { IsDisabled: false, IsActiveInTree: true })
-            clicked.Clicked();
+        if (clicked is not { IsDisabled: false, IsActiveInTree: true })
+            return;
+        clicked.Clicked();
+        // It closed its window, or hid the panel it stood on.
+        if (!clicked.IsActiveInTree)
+            closing = new Closing(clicked, Stage.Current.Pointer.Position, Time.RealNow);
     }
 
     internal void DropFocus() => focused = null;
+
+    private readonly record struct Closing(Widget Control, Vector2 At, float Time);
 }

@@ -55,6 +55,30 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void TheSecondHalfOfADoubleClickThatClosedAWindowReachesNothingBeneath()
+    {
+        Show(Target("beneath"));
+        var window = Show(Target("window"));
+        window.OnClick += window.Destroy;
+        driver.DoubleClickAt(Middle);
+        Assert.True(driver.Stage.Pointer.IsOverInterface);
+
+        driver.ClickAt(Middle);
+        Assert.Equal(["window", "beneath"], clicks);
+    }
+
+    [Fact]
+    public void AWindowThatComesStraightBackTakesBothClicks()
+    {
+        var window = Show(Target("window"));
+        window.OnClick += () => window.Active = false;
+        driver.AfterStep = () => window.Active = true;
+        driver.DoubleClickAt(Middle);
+
+        Assert.Equal(["window", "window"], clicks);
+    }
+
+    [Fact]
     public void ADropdownUnfoldsAboveEverythingAndAClickBesideItOnlyFoldsIt()
     {
         var dropdown = Show(new Dropdown { Options = ["甲", "乙", "丙"], Width = 400, Anchor = Anchor.Bottom });

@@ -26,6 +26,17 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickOnTheExileOpensNobodysSheet()
+    {
+        driver.Click("队伍");
+        driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes[0].Root);
+        driver.DoubleClick("确定放逐");
+
+        Assert.Equal(4, Squad.players.Count);
+        Assert.False(driver.IsOpen(EWindowId.PlayerIntroducePanel));
+    }
+
+    [Fact]
     public void ACandidateMovesToTheEndOfTheOtherGroup()
     {
         var (first, second) = (Squad.unSelectedPlayers[0], Squad.unSelectedPlayers[1]);

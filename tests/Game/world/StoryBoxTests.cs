@@ -26,8 +26,7 @@ public sealed class StoryBoxTests : IDisposable
         var button = run.Driver.Widgets().OfType<Button>().Single(button => button.Caption.Text == "继续").CanvasBounds.Center;
         run.Click("继续");
 
-        run.Driver.ClickAt(button);
-        run.Driver.ClickAt(button);
+        run.Driver.DoubleClickAt(button);
         Assert.True(run.Driver.IsOpen(EWindowId.GetPointPanel));
 
         run.Settle();
@@ -35,9 +34,23 @@ public sealed class StoryBoxTests : IDisposable
         Assert.False(run.Driver.IsOpen(EWindowId.GetPointPanel));
     }
 
-    private static SegmentEvent Told(SegmentEvent step, string line)
+    [Fact]
+    public void ADoubleClickOnTheReactionsLeavesTheLineBeneathThemUnread()
     {
-        step.text = [line];
+        var opening = Trigger(Told(Gain("钱", 1), "甲", "乙"));
+        (opening.startStory, opening.isDialog) = (["开场"], true);
+        run.Start(opening);
+        run.Click(nameof(NormalDialogPanel));
+        Assert.True(run.Driver.IsOpen(EWindowId.PlayerDialogEventPanel));
+
+        run.Driver.DoubleClick("继续");
+        run.Settle();
+        Assert.True(run.Driver.Sees("甲") && !run.Driver.Sees("乙"));
+    }
+
+    private static SegmentEvent Told(SegmentEvent step, params string[] lines)
+    {
+        step.text = lines;
         return step;
     }
 }

@@ -6,14 +6,7 @@ public sealed partial class NormalDialogPanel
 
     public Image playerImage => box.Speaker;
 
-    protected override Widget Build() => box = new StoryBox { dialogText, hint }.With(area => area.OnClick = ClickThrough);
+    protected override Widget Build() => box = new StoryBox { dialogText, hint }.With(area => area.OnClick = NextDialog);
 
     protected override void Tick() => hint.Opacity = isDialogRun ? 0 : 0.75f + 0.25f * MathF.Sin(Time.RealNow * 4);
-
-    private void ClickThrough()
-    {
-        if (!isDialogRun && textQueue.Count == 0)
-            ClickGuard.Raise();
-        NextDialog();
-    }
 }
