@@ -31,7 +31,10 @@ public sealed class Canvas : Widget
     {
         UpdateLayout();
         // What has slid off the canvas is not in the bars beside it either.
-        return Area.Contains(point) ? HitTest(point) : null;
+        var hit = Area.Contains(point) ? HitTest(point) : null;
+        return hit is { LetsControlsThrough: true } && HitTest(point, passing: hit) is { IsClickable: true } control
+            ? control
+            : hit;
     }
 
     /// <summary>

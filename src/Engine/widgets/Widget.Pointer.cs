@@ -7,6 +7,12 @@ public partial class Widget
     /// <summary>Keeps the pointer from whatever lies beneath, even without a click action.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// For a click area that lies over the whole screen: a control that shows through it, beneath, takes the pointer
+    /// instead. The area's own pictures must take the pointer themselves, or what they hide would work through them.
+    /// </summary>
+    public bool LetsControlsThrough { get; set; }
+
     /// <summary>A disabled widget still blocks the pointer but does nothing.</summary>
     public bool IsDisabled { get; set; }
 
@@ -48,14 +54,17 @@ public partial class Widget
     /// <summary>Returns true when the wheel turn was used, so that the parents do not get it.</summary>
     protected internal virtual bool Wheeled(float notches) => false;
 
-    internal Widget? HitTest(Vector2 parentPoint)
+    /// <param name="passing">A widget that is looked through, with all that it holds.</param>
+    internal Widget? HitTest(Vector2 parentPoint, Widget? passing = null)
     {
+        if (this == passing)
+            return null;
         var point = FromParent(parentPoint);
         bool inside = Area.Contains(point);
         if (Clips && !inside)
             return null;
         for (int i = Shown.Count - 1; i >= 0; i--)
-            if (Shown[i].HitTest(point) is { } hit)
+            if (Shown[i].HitTest(point, passing) is { } hit)
                 return hit;
         return inside && (BlocksPointer || IsClickable) ? this : null;
     }

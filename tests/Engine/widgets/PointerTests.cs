@@ -79,6 +79,18 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void AClickAreaLeavesToAControlBeneathItWhatItShows()
+    {
+        Show(Target("control"));
+        Show(new Widget { BlocksPointer = true, Width = 200, Height = 200, Anchor = Anchor.TopLeft });
+        Show(new Widget { OnClick = () => clicks.Add("area"), LetsControlsThrough = true });
+        foreach (var point in (Vector2[])[Middle, new(100, 100), new(100, 1800)])
+            driver.ClickAt(point);
+
+        Assert.Equal(["control", "area", "area"], clicks);
+    }
+
+    [Fact]
     public void ADropdownUnfoldsAboveEverythingAndAClickBesideItOnlyFoldsIt()
     {
         var dropdown = Show(new Dropdown { Options = ["甲", "乙", "丙"], Width = 400, Anchor = Anchor.Bottom });

@@ -48,6 +48,29 @@ public sealed class StoryBoxTests : IDisposable
         Assert.True(run.Driver.Sees("甲") && !run.Driver.Sees("乙"));
     }
 
+    [Fact]
+    public void TheWorldsDisplayWorksWhileALineWaits()
+    {
+        run.Start(Trigger(Told(Gain("钱", 1), "甲", "乙")));
+
+        run.Click("设置");
+        Assert.True(run.Driver.IsOpen(EWindowId.SettingPanel));
+        run.Click(CloseButton.Id);
+        run.Click("队员");
+        Assert.Empty(run.Driver.Views<PlayerFightInfoNode>());
+        run.Click("队员");
+        run.Click("行囊");
+        run.Driver.ClickAt(Canvas.Extent / 2);
+        Assert.True(run.Driver.IsOpen(EWindowId.VariableShowPanel));
+        run.Click(CloseButton.Id);
+        Assert.True(run.Driver.Sees("甲") && !run.Driver.Sees("乙"));
+
+        // The squad's bars lie beneath the box, but it is the box that is seen and clicked.
+        run.Driver.ClickAt(run.Driver.Widgets().OfType<Label>().Single(label => label.Text.StartsWith("点击继续")).CanvasBounds.Center);
+        run.Settle();
+        Assert.True(run.Driver.Sees("乙"));
+    }
+
     private static SegmentEvent Told(SegmentEvent step, params string[] lines)
     {
         step.text = lines;

@@ -1,5 +1,8 @@
-/// <summary>The visible world variables, as they are when the window opens.</summary>
-public sealed class VariableShowPanel() : BaseWindow(closeType: WindowCloseType.Hide)
+/// <summary>
+/// The visible world variables, as they are when the window opens. It is a popup, so that it comes up above the story
+/// as well, whose line leaves the world's display in sight and working.
+/// </summary>
+public sealed class VariableShowPanel() : BaseWindow(WindowType.Pop, WindowCloseType.Hide)
 {
     private readonly ScrollList nodeTrans = new("在这个世界里还一无所获。");
     private readonly List<VariableShowNode> nodes = [];

@@ -6,7 +6,7 @@ public sealed partial class NormalDialogPanel
 
     public Image playerImage => box.Speaker;
 
-    protected override Widget Build() => box = new StoryBox { dialogText, hint }.With(area => area.OnClick = NextDialog);
+    protected override Widget Build() => box = new StoryBox { dialogText, hint }.With(area => area.GoesOn = NextDialog);
 
     protected override void Tick() => hint.Opacity = isDialogRun ? 0 : 0.75f + 0.25f * MathF.Sin(Time.RealNow * 4);
 }

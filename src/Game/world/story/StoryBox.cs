@@ -25,6 +25,19 @@ public sealed class StoryBox : Widget
 
     protected override Widget Inside => box;
 
+    /// <summary>
+    /// A click on the box, the speaker or the scenery goes on with the story. A control of the world's display that
+    /// shows above the box is left to work.
+    /// </summary>
+    public Action GoesOn
+    {
+        set
+        {
+            OnClick = Speaker.OnClick = box.OnClick = value;
+            LetsControlsThrough = true;
+        }
+    }
+
     public void ShowSpeaker(Sprite? portrait)
     {
         (Speaker.Active, Speaker.Sprite) = (portrait != null, portrait);
