@@ -60,12 +60,13 @@ public sealed partial class Driver
         Press(point, point, frames: 0);
     }
 
+    /// <summary>Double clicks the topmost control with that caption or name.</summary>
     public void DoubleClick(string text, Widget? within = null)
     {
-        var control = Widgets(within).Where(widget => widget.Name == text || (widget as Label)?.Text == text)
+        var point = Widgets(within).Where(widget => widget.Name == text || (widget as Label)?.Text == text)
             .Select(widget => Ancestry(widget).FirstOrDefault(candidate => candidate.IsClickable)).OfType<Widget>()
-            .LastOrDefault(candidate => PointOn(candidate) != null);
-        DoubleClickAt((control == null ? null : PointOn(control)) ?? throw new DriverException($"No control \"{text}\" can be reached"));
+            .Select(PointOn).LastOrDefault(point => point != null);
+        DoubleClickAt(point ?? throw new DriverException($"No control \"{text}\" can be reached"));
     }
 
     /// <summary>Waits first, as a player would, when the press would come so soon after a click that closed a window
