@@ -24,15 +24,21 @@ public static class MemoryBench
         options.Finish();
         using var window = new GameWindow(waitsForDisplay: false);
         using var driver = new Driver(adjust: host => host with { AudioOutput = new Speakers() });
-        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
-        window.Draw(driver.Stage);
         var (frameMs, clock) = (new List<double>(), Stopwatch.StartNew());
+        // Every frame is drawn, the loading ones too, as in the game; what the world's frames take is counted.
+        bool counts = false;
         driver.AfterStep = () =>
         {
             window.Draw(driver.Stage);
-            frameMs.Add(clock.Elapsed.TotalMilliseconds);
+            if (counts)
+                frameMs.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         };
+        window.Draw(driver.Stage);
+        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.Step();
+        counts = true;
+        clock.Restart();
         var player = new AutoPlayer(driver.StartGame(), seed: 1);
         player.ChooseSpeed(FastestSpeed);
         player.SetOut(world => world.rank == WorldRank.下位);

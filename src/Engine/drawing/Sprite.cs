@@ -23,6 +23,9 @@ public sealed partial class Sprite
     public float Aspect => Size.X / Size.Y;
 
     internal bool IsPreloaded { get; private set; }
+
+    /// <summary>Whether its pixels are kept however long it goes unseen; see <see cref="KeepReady"/>.</summary>
+    internal bool IsKeptReady { get; private set; }
     internal SKPicture? Picture => picture.Value;
 
     public static Sprite FromFile(string path) =>
@@ -42,6 +45,16 @@ public sealed partial class Sprite
             .DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
         var recorded = recorder.EndRecording();
         return new Sprite(name, () => extent, () => recorded);
+    }
+
+    /// <summary>
+    /// Keeps the pixels of every size it has been drawn at, for a picture that must be there the moment it is shown
+    /// again: a new picture fades in a little late, which is fine the first time and jars when one returns to a place.
+    /// </summary>
+    public Sprite KeepReady()
+    {
+        IsKeptReady = true;
+        return this;
     }
 
     /// <summary>Parses the file ahead of its first drawing, and that drawing waits for it. Safe on any thread.</summary>

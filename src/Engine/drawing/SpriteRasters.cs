@@ -93,7 +93,8 @@ internal sealed class SpriteRasters : IDisposable
     private void DropOldest()
     {
         var unseen = bySprite.SelectMany(entry => entry.Value.Select(raster => (Sprite: entry.Key, Raster: raster)))
-            .Where(entry => entry.Raster.LastFrame < Time.Frame - 1).OrderBy(entry => entry.Raster.LastFrame).ToList();
+            .Where(entry => !entry.Sprite.IsKeptReady && entry.Raster.LastFrame < Time.Frame - 1)
+            .OrderBy(entry => entry.Raster.LastFrame).ToList();
         foreach (var (sprite, raster) in unseen.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
         {
             bytes -= raster.Bytes;

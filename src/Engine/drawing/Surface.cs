@@ -26,14 +26,14 @@ public abstract class Surface : IDisposable
     public static Rect Viewport(Vector2 size) =>
         Rect.Around(size / 2, Canvas.Extent * Math.Min(size.X / Canvas.Extent.X, size.Y / Canvas.Extent.Y));
 
-    public void Draw(Stage stage) => Draw(stage, static (stage, painter) =>
+    public void Draw(Stage stage)
     {
-        var viewport = Viewport(painter.SurfaceSize);
-        painter.Clip(viewport);
-        painter.Translate(viewport.Min);
-        painter.Scale(viewport.Size / Canvas.Extent);
-        stage.Draw(painter);
-    });
+        // Only a window rehearses: it is drawn at the size that the real showing will have, and the frame of a
+        // picture for a test or a screenshot stays what it shows.
+        if (NeverWaitsForPictures && stage.IsRehearsing)
+            Draw(stage, static (stage, painter) => stage.RehearseNext(InCanvasUnits(painter)));
+        Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)));
+    }
 
     /// <summary>Clears the surface and draws on it in pixels.</summary>
     public void Draw<T>(T subject, Action<T, Painter> draw)
@@ -47,4 +47,13 @@ public abstract class Surface : IDisposable
     }
 
     public virtual void Dispose() => painter.Dispose();
+
+    private static Painter InCanvasUnits(Painter painter)
+    {
+        var viewport = Viewport(painter.SurfaceSize);
+        painter.Clip(viewport);
+        painter.Translate(viewport.Min);
+        painter.Scale(viewport.Size / Canvas.Extent);
+        return painter;
+    }
 }

@@ -27,7 +27,11 @@ public sealed partial class UIManager
     public async Task RegisterWindow(EWindowId id, string _path)
     {
         LoadingText.Text = $"正在加载：{nowLoadWindow}/{windowNum}";
-        windowPath[id] = await Stage.Current.Assets.LoadTemplate(_path);
+        var template = await Stage.Current.Assets.LoadTemplate(_path);
+        windowPath[id] = template;
+        // Drawn once behind the loading text, so that no first opening holds up a frame later.
+        if (template != null)
+            Stage.Current.Rehearse(template);
         nowLoadWindow++;
     }
 }

@@ -30,6 +30,17 @@ public sealed class HitNumManager : Singleton<HitNumManager>
         Raise(number);
     }
 
+    /// <summary>Takes every number off at once, for a fight ground that is left before they would fade.</summary>
+    public void Clear()
+    {
+        foreach (var number in mActives)
+        {
+            mHitNumPool.Release(number);
+            (number.timeCount, number.active) = (0, false);
+        }
+        mActives.Clear();
+    }
+
     protected override void Created()
     {
         HitNumPool.Instance.Init(HitNumTemplate, HitNumSpawnParent);

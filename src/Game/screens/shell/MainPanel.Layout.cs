@@ -44,6 +44,8 @@ public sealed partial class MainPanel
 
     private IconButton Door(string icon, string caption, EWindowId window)
     {
+        // The menu is there the moment a world ends, not a fade later.
+        Art.Get(icon).KeepReady();
         var door = new IconButton(icon, caption, iconSize: 112) { Skin = DoorSkin }.Opening(window);
         if (window is EWindowId.PlayerInfoPanel or EWindowId.NewPlayerInfoPanel)
             door.Add(window == EWindowId.PlayerInfoPanel ? shoppedBadge : recruitBadge);
@@ -52,6 +54,9 @@ public sealed partial class MainPanel
 
     private static void Underneath(Badge badge) => (badge.Width, badge.LocalPosition) = (120, new Vector2(0, 60));
 
-    private static IconButton Corner(string icon, string caption, Action? onClick = null) =>
-        new(icon, caption, onClick, 64) { Width = 120 };
+    private static IconButton Corner(string icon, string caption, Action? onClick = null)
+    {
+        Art.Get(icon).KeepReady();
+        return new(icon, caption, onClick, 64) { Width = 120 };
+    }
 }

@@ -107,6 +107,22 @@ public sealed class SquadTests : FightTest
     }
 
     [Fact]
+    public void AWorldLostInOneBlowTakesItsFallingEnemiesAndNumbersOffTheDeck()
+    {
+        WorldManager.Instance.world = new World { m_name = "试验场" };
+        var member = Member();
+        Manager.InitAllFightUnit([member], [Group(Kind(), 2)]);
+        Kill(Manager.units[^1], member);
+        Kill(member);
+
+        Assert.True(driver.IsOpen(EWindowId.WorldEndPanel));
+        Assert.Empty(driver.Stage.FindAll<Enemy>());
+        Assert.Empty(HitNumPool.Instance.Actives);
+        driver.Wait(2);
+        Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
+    }
+
+    [Fact]
     public void AnExileLeavesNoBodyOnTheDeck()
     {
         var exile = Member();

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+
+public sealed class PictureTests : StageTest
+{
+    private const string Home = "#d03020", Away = "#2050d0";
+
+    private readonly TemporaryFolder folder = new();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureKeptReadyIsThereTheFrameItComesBack(bool kept)
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var home = Square("home", Home);
+        if (kept)
+            home.KeepReady();
+        var image = Show(new Image(home) { Width = 1080, Height = 1920 });
+        DrawUntilShown(surface, Home);
+
+        // Far more pictures than the window keeps, while home is out of sight.
+        for (int i = 0; i < 8; i++)
+        {
+            image.Sprite = Square($"away{i}", Away);
+            DrawUntilShown(surface, Away);
+        }
+        image.Sprite = home;
+        driver.Step();
+        surface.Draw(driver.Stage);
+
+        Assert.Equal(kept, Shows(surface, Home));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void OnlyAWindowRehearsesAndWhatItRehearsesLeavesNoTrace(bool isWindow, int builds)
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = isWindow };
+        int built = 0, live = driver.Stage.LiveObjects;
+        driver.Stage.Rehearse(() =>
+        {
+            built++;
+            return new Widget { Skin = new Skin(Color.White), Anchor = Anchor.Fill };
+        });
+
+        surface.Draw(driver.Stage);
+        surface.Draw(driver.Stage);
+
+        Assert.Equal((builds, live, !isWindow), (built, driver.Stage.LiveObjects, driver.Stage.IsRehearsing));
+        Assert.False(Shows(surface, "#ffffff"));
+    }
+
+    private static bool Shows(PixelSurface surface, string colour) =>
+        Vector4.Distance(Rgb(surface.PixelAt(54, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
+
+    private static Vector4 Rgb(Color color) => new(color.R, color.G, color.B, 0);
+
+    private Sprite Square(string name, string colour)
+    {
+        string path = Path.Combine(folder.Path, name + ".svg");
+        File.WriteAllText(path,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16"><rect width="9" height="16" fill="{colour}"/></svg>""");
+        return Sprite.FromFile(path);
+    }
+
+    // A new picture is made on another thread and then fades in.
+    private void DrawUntilShown(PixelSurface surface, string colour)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
+        {
+            driver.Step();
+            surface.Draw(driver.Stage);
+            if (Shows(surface, colour))
+                return;
+        }
+        Assert.Fail($"{colour} never came");
+    }
+}
