@@ -143,6 +143,25 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Block.Lines.Single()));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 4)]
+    [InlineData(5, 4)]
+    public void TheNextPageOpensOnceFourBlocksFillThisOne(int blocks, int nextTop)
+    {
+        while (hero.story.Count < blocks)
+            hero.story.Add(new(hero.story.Count, null));
+        OpenSheet();
+        driver.Click("生平");
+        var story = driver.Window<StoryPanel>();
+
+        driver.TryClick("下一页");
+        Assert.Equal(nextTop, story.topIndex);
+        if (nextTop > 0)
+            Assert.Equal(blocks == 4 ? ["空", "空", "空", "空"] : ["幕间兑换", "空", "空", "空"],
+                story.topText.Select(tab => tab.Text));
+    }
+
     [Fact]
     public void AReusedStoryEntryShowsOnlyWhatItNames()
     {

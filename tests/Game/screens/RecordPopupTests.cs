@@ -68,4 +68,35 @@ public sealed class RecordPopupTests : IDisposable
         Assert.Equal("破坏因子比重 : 1.15\n", driver.Window<ImmortalGongfaInfoPanel>().attribute.Text);
         Assert.Equal(["火球", "普攻"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
     }
+
+    [Fact]
+    public void AGeneLockShowsItsPointsItsSkillAndOnlyItsFirstSuccessor()
+    {
+        var (first, second) = (Fixture.Get<GeneLock>("一阶"), Fixture.Get<GeneLock>("未开"));
+        GeneLockPanel.Open(new GeneLock { point = [0, 0, 4, 0, 0], skill = Fixture.Get<Skill>("重击"), next = [first, second] });
+
+        var popup = driver.Window<GeneLockPanel>();
+        Assert.Equal(("体能因子 : 4\n", "重击", first), (popup.attribute.Text, popup.skillNode.skill!.m_name, popup.geneLockNode.geneLock));
+    }
+
+    [Fact]
+    public void ABreakthroughListsItsSixFiguresAsStored()
+    {
+        ImmortalBreakthroughInfoNodePanel.Open(new ImmortalBreakthrough
+        {
+            level = ImmortalLevvel.金丹,
+            immortalBreakthroughType = ImmortalBreakthroughType.突破类,
+            immortalIncrease = 1.5f,
+            immortalIncreasePoint = 20,
+            immortalProbabilityAdd = 0.05f,
+            immortalProbabilityAddPoint = 3,
+            immortalSupperProbabilityAdd = 0.125f,
+            immortalSupperProbabilityAddPoint = 7,
+        });
+
+        var popup = driver.Window<ImmortalBreakthroughInfoNodePanel>();
+        Assert.Equal(("金丹", "突破类"), (popup.level.Text, popup.m_type.Text));
+        Assert.Equal("修炼增速：1.5\n修炼增速百分比：20%\n小境界突破概率增加：0.05\n小境界突破概率增加百分比：3%"
+            + "\n大境界突破概率增加：0.125\n大境界突破概率增加百分比：7%", popup.attribute.Text);
+    }
 }

@@ -25,6 +25,24 @@ public sealed class RosterTests : IDisposable
         Assert.Equal(Squad.players, driver.Views<PlayerInfoNode>().Select(row => row.m_player));
     }
 
+    [Theory]
+    [InlineData(PlayerType.原生)]
+    [InlineData(PlayerType.修真)]
+    public void ARowSaysWhatItsCharacterIsAndHowManyWorldsItHasSeen(PlayerType type)
+    {
+        var member = Squad.players[0];
+        (member.round, member.playerType) = (3, type);
+        member.immortalGongFa = SOManager.Instance.gongfas[^1];
+        driver.Click("队伍");
+
+        var row = driver.Window<PlayerInfoPanel>().nodes[0];
+        string path = type == PlayerType.修真 ? member.immortalGongFa.m_name : member.lineage.m_name;
+        Assert.Equal(
+            ("场次:3", path, member.gender.m_name, member.nature.m_name, member.geneLock.m_name),
+            (row.round.Text, row.lineage.Text, row.gender.Text, row.nature.Text, row.geneLock.Text));
+        Assert.True(driver.Sees(path, row.Root));
+    }
+
     [Fact]
     public void TheSecondClickOfADoubleClickOnTheExileOpensNobodysSheet()
     {

@@ -146,6 +146,21 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
     }
 
+    [Theory]
+    [InlineData(0, "队伍1")]
+    [InlineData(1, "队伍2")]
+    public void TheSideLeftStandingIsNamedTheWinner(int bandits, string winner)
+    {
+        Pick("＋敌人", "山贼", side: bandits);
+        Pick("＋敌人", "木桩", side: 1 - bandits);
+        driver.Click("开始战斗");
+        driver.Until(() => !Squad.isFight);
+
+        Assert.Equal(winner, driver.Window<SimulationFightDataPanel>().winTeam.Text);
+        Assert.Equal([$"{bandits + 1}队山贼"],
+            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+    }
+
     [Fact]
     public void StoppingNamesTheSecondSideAndListsEveryoneStanding()
     {
