@@ -86,6 +86,7 @@ public sealed class CharacterSheetTests : IDisposable
         driver.Click(sheet.equipmentNodes[4]);
         driver.Click("卸下");
         Assert.Equal((null, null, bare), (hero.equipmentList[4], sheet.equipmentNodes[4].equipment, hero.point[0].Value));
+        Assert.Equal($"{bare}", sheet.points.pointText[0].Text);
         Assert.Same(EquipmentManager.Instance.clearSprite, driver.Views<PlayerInfoNode>()[0].equipmentImage[4].Sprite);
         Assert.False(driver.Sees("卸下"));
     }

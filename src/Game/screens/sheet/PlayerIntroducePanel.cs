@@ -51,6 +51,8 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
     {
         player.DelEquipment(equipmentID);
         equipmentNodes[equipmentID].Init(null);
+        // The item's points leave with it, and the gauges would otherwise go on counting them.
+        RefreshAttribute();
         equipmentSelectPanel.Active = false;
         UIManager.Find<PlayerInfoPanel>()?.RefreshAllPlayers();
     }
