@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
             WriteLog = line => Console.Error.WriteLine($"[{line.Kind}] {line.Text}"),
             OpenLink = SystemServices.OpenLink,
             ReadClipboard = SystemServices.ReadClipboard,
+            WriteClipboard = SystemServices.WriteClipboard,
             ReadEnvironment = Environment.GetEnvironmentVariable,
             AudioOutput = new Speakers(),
         };

@@ -12,4 +12,10 @@ internal static class SystemServices
     }
 
     public static string ReadClipboard() => SDL_GetClipboardText() ?? "";
+
+    public static void WriteClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Log.Warning($"无法复制到剪贴板：{SDL_GetError()}");
+    }
 }

@@ -6,6 +6,7 @@ namespace Worldferry.Tools;
 public sealed class XHands : IHands
 {
     private const int MostFramesInTransit = 600;
+    private const int FramesForKeys = 10;
 
     private readonly DesktopGame game;
     private readonly string window;
@@ -42,6 +43,19 @@ public sealed class XHands : IHands
         Xdotool($"click --delay 5 --repeat {MathF.Ceiling(MathF.Abs(notches)) + (notches == 0 ? 1 : 0)} {(notches > 0 ? 4 : 5)}");
 
     public void Frame() => game.Frame();
+
+    /// <summary>Keys by their X names, such as ctrl+a or shift+Left, to whatever has the keyboard.</summary>
+    public void Press(string keys) => AfterKeys($"key --delay 20 {keys}");
+
+    public void Write(string text) => AfterKeys($"type --delay 20 -- {text}");
+
+    // The window reads the keyboard only between frames.
+    private void AfterKeys(string arguments)
+    {
+        Xdotool(arguments);
+        for (int i = 0; i < FramesForKeys; i++)
+            game.Frame();
+    }
 
     private static string[] Xdotool(string arguments)
     {

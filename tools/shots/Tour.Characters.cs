@@ -88,9 +88,19 @@ public sealed partial class Tour
     {
         var sheet = OpenSheet(driver, cultivator);
         driver.Click(sheet.inputName);
-        driver.Type("", [Key.End, .. cultivator.m_name.Select(_ => Key.Backspace)]);
-        driver.Type(LongName, Key.Enter);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type(LongName);
+        for (int i = 0; i < 4; i++)
+            driver.Input.PressKey(Key.Left, shift: true);
+        driver.Step();
+        Shot(driver, EWindowId.PlayerIntroducePanel, "renaming");
+        driver.Type("", Key.End, Key.Enter);
         Shot(driver, EWindowId.PlayerIntroducePanel, "cultivator");
+        driver.Click(sheet.inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace, Key.Enter);
+        // Until the notice has unfolded.
+        driver.Wait(0.4f);
+        Shot(driver, EWindowId.PlayerIntroducePanel, "unnamed");
         driver.Click(sheet.immortalNode);
         Shot(driver, EWindowId.ImmortalInfoPanel);
         CloseWindows(driver, 2);

@@ -35,7 +35,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
                     input.Wheel(happened.wheel.y);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is var key and not Key.None:
-                    input.PressKey(key);
+                    input.PressKey(key, shift: (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                     break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     input.Type(happened.text.GetText() ?? "");
@@ -56,6 +56,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_A when (stroke.mod & Command) != 0 => Key.SelectAll,
+        SDL_Keycode.SDLK_C when (stroke.mod & Command) != 0 => Key.Copy,
+        SDL_Keycode.SDLK_X when (stroke.mod & Command) != 0 => Key.Cut,
         SDL_Keycode.SDLK_V when (stroke.mod & Command) != 0 => Key.Paste,
         SDL_Keycode.SDLK_INSERT when (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
         SDL_Keycode.SDLK_P when !stroke.repeat => Key.P,

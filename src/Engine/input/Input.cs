@@ -16,7 +16,7 @@ public sealed class Input
     /// <summary>Positive notches turn the wheel away from the player, towards the start of a list.</summary>
     public void Wheel(float notches) => pending.Enqueue(new Entry(Kind.Wheel, new Vector2(0, notches)));
 
-    public void PressKey(Key key) => pending.Enqueue(new Entry(Kind.Key, Stroke: new Keystroke(key, "")));
+    public void PressKey(Key key, bool shift = false) => pending.Enqueue(new Entry(Kind.Key, Stroke: new Keystroke(key, "", shift)));
 
     public void Type(string text) => pending.Enqueue(new Entry(Kind.Text, Stroke: new Keystroke(Key.None, text)));
 

@@ -1,3 +1,3 @@
 namespace Worldferry.Engine;
 
-public enum Key { None, Backspace, Delete, Left, Right, Home, End, Enter, Paste, P }
+public enum Key { None, Backspace, Delete, Left, Right, Home, End, Enter, SelectAll, Copy, Cut, Paste, P }

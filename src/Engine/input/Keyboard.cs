@@ -8,7 +8,14 @@ public sealed class Keyboard
     public IReadOnlyList<Keystroke> Strokes => strokes;
     public string Composition { get; internal set; } = "";
 
-    public bool WentDown(Key key) => strokes.Contains(new Keystroke(key, ""));
+    // Asked every frame, so it allocates nothing.
+    public bool WentDown(Key key)
+    {
+        foreach (var stroke in strokes)
+            if (stroke.Key == key && key != Key.None)
+                return true;
+        return false;
+    }
 
     internal void BeginFrame() => strokes.Clear();
 

@@ -10,6 +10,7 @@ public sealed record Host
     public Action<LogLine> WriteLog { get; init; } = _ => { };
     public Action<Uri> OpenLink { get; init; } = _ => { };
     public Func<string> ReadClipboard { get; init; } = () => "";
+    public Action<string> WriteClipboard { get; init; } = _ => { };
     public Func<string, string?> ReadEnvironment { get; init; } = _ => null;
 
     /// <summary>None gives a silent game.</summary>

@@ -59,6 +59,29 @@ public sealed partial class SaveFileTests
     }
 
     [Fact]
+    public void CharactersThatAFileMakesShareTheirLivesEachOwnTheirs()
+    {
+        var players = JsonNode.Parse(Saved)![0]!["dataPlayers"]!.AsArray();
+        players[0]!["story"] = new JsonObject { ["$content"] = players[0]!["story"]!.DeepClone(), ["$id"] = "9000" };
+        players[1]!["story"] = new JsonObject { ["$ref"] = "9000" };
+        players[0]!["$id"] = "9001";
+        players.Add(new JsonObject { ["$ref"] = "9001" });
+        Saved = players.Root.ToJsonString();
+        Reload();
+        int blocks = Squad[0].story.Count;
+        float alignment = Squad[2].decision[0];
+
+        Squad[0].AddStoryNode(new StoryData("只属于我"));
+        Squad[0].story.Add(new WorldStory());
+        Squad[0].decision[0] = alignment > 0 ? -1 : 1;
+
+        Assert.Equal([blocks + 1, blocks, blocks], Squad.Select(player => player.story.Count));
+        Assert.Equal([1, 0, 0],
+            Squad.Select(player => player.story.Sum(block => block.datas.Count(entry => entry.introduce == "只属于我"))));
+        Assert.Equal(alignment, Squad[2].decision[0]);
+    }
+
+    [Fact]
     public void AFileCutOffAnywhereIsInvalidAndAChangedByteNeverCrashesTheReader()
     {
         byte[] sound = File.ReadAllBytes(SavePath);

@@ -90,6 +90,19 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal((owned + gains.Sum(), 2000 - 100 * gains.Sum()), (native.buyPoint, native.BP));
     }
 
+    [Fact]
+    public void BoughtPointsRaiseHealthAtOnceWithoutHealing()
+    {
+        (native.lineage, native.preference) = (Fixture.Get<Lineage>("凡胎"), null);
+        native.hp -= 5;
+        var (health, most) = (native.hp, native.hpMax.Value);
+
+        Shop(native, 2000, 0);
+
+        // 7, 7 and 3 points, as in the table above.
+        Assert.Equal((health, most + 50), (native.hp, native.hpMax.Value));
+    }
+
     [Theory]
     [InlineData(999, 5)]
     [InlineData(5000, 0)]

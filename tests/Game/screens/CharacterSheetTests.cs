@@ -37,7 +37,6 @@ public sealed class CharacterSheetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("<color=#ff0000>红</color>")]
     [InlineData("\"舟\\u0041\" {0} 𠮷")]
     public void ANameIsShownAsTypedAndSurvivesTheSave(string name)
@@ -55,6 +54,23 @@ public sealed class CharacterSheetTests : IDisposable
         driver.Click("保存");
         using var later = Fixture.Start(dataFolder: driver.Stage.Host.DataFolder).StartGame(load: true);
         Assert.Equal(name, UnitManager.Instance.players[0].m_name);
+    }
+
+    [Theory]
+    [InlineData("", null, "名字不能为空，已保留原名")]
+    [InlineData(" \u3000 ", null, "名字不能为空，已保留原名")]
+    [InlineData("舟\U0001F600渡", "舟渡", "名字里不能有表情符号等无法显示的字符")]
+    public void ANameThatCannotBeShownIsRefusedAndSaidSo(string typed, string? taken, string told)
+    {
+        string old = hero.m_name;
+        var sheet = OpenSheet();
+        driver.Click(sheet.inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type(typed, Key.Enter);
+
+        taken ??= old;
+        Assert.Equal((taken, taken, taken, taken), (hero.m_name, hero.nameText.Text, sheet.m_name.Text, sheet.inputName.Text));
+        Assert.True(driver.Sees(told));
     }
 
     [Fact]
@@ -86,6 +102,7 @@ public sealed class CharacterSheetTests : IDisposable
         driver.Click(sheet.equipmentNodes[4]);
         driver.Click("卸下");
         Assert.Equal((null, null, bare), (hero.equipmentList[4], sheet.equipmentNodes[4].equipment, hero.point[0].Value));
+        Assert.Equal($"{bare}", sheet.points.pointText[0].Text);
         Assert.Same(EquipmentManager.Instance.clearSprite, driver.Views<PlayerInfoNode>()[0].equipmentImage[4].Sprite);
         Assert.False(driver.Sees("卸下"));
     }

@@ -76,7 +76,6 @@ public sealed partial class Player
         buySkills.AddRange(_immortal.skills);
         if (isBreakthrough && (int)_immortal.level is >= 0 and var level)
             buySkills.AddRange([.. method.SkillsByLevel[level], .. method.m_type.SkillsByLevel[level]]);
-        UpdateAllAttribute();
         RestoreAll();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class Player
         DelEquipment(n);
         equipmentList[n] = equipment;
         Bonuses.Apply(this, equipment, Bonuses.Add);
+        // An item's points count towards health and the rest as soon as it is worn, not at the next buff.
+        UpdateAllAttribute();
     }
 
     public void DelEquipment(int n)
@@ -25,6 +27,7 @@ public sealed partial class Player
         foreach (var other in equipmentList)
             if (other == item)
                 Bonuses.Apply(this, item, Bonuses.Add);
+        UpdateAllAttribute();
     }
 
     /// <summary>Returns the item that leaves: the replaced one, the offered one when it is refused, or none.</summary>

@@ -82,11 +82,12 @@ public sealed partial class Player : Fighter
         MGDefense.SetBase((int)(0.25f * body));
     }
 
-    /// <summary>Raises the five point bases. The derived attributes follow at the next recompute.</summary>
+    /// <summary>Raises the five point bases, and with them health, mana and the rest that grow from the points.</summary>
     public void AddPoints(ReadOnlySpan<int> gains)
     {
         for (int i = 0; i < point.Length; i++)
             point[i].SetBase(point[i].baseValue + gains[i]);
+        UpdateAllAttribute();
     }
 
     public void Addlineage(Lineage _lineage)
@@ -95,7 +96,6 @@ public sealed partial class Player : Fighter
         spriteRenderer.Sprite = lineage.playerImage;
         AddPoints(lineage.point);
         buySkills.AddRange(lineage.skill);
-        UpdateAllAttribute();
         RestoreAll();
     }
 

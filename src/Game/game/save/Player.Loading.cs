@@ -7,7 +7,7 @@ public sealed partial class Player
     {
         var (records, origins) = (SOManager.Instance, PlayerInfoManager.Instance);
         StartAfresh();
-        (m_name, round, story, decision) = (data.m_name, data.round, data.story, data.decision);
+        (m_name, round, story, decision) = (data.m_name, data.round, Own(data.story), [.. data.decision]);
         (BP, SP, buyPoint, playerType) = (data.BP, data.SP, data.buyPoint, (PlayerType)data.playerType);
         (gender, geneLock) = (origins.allGender[data.gender], origins.initGeneLock[data.geneLock]);
         (lineage, preference) = (records.lineages[data.lineage], data.preference < 0 ? null : records.lineages[data.preference]);
@@ -24,6 +24,11 @@ public sealed partial class Player
         UpdateAllAttribute();
         (hp, mp) = (hpMax.Value, mpMax.Value);
     }
+
+    // A damaged file can hand two characters one story, or one block of it: what one of them lives through next
+    // would be written into the other's life as well.
+    private static List<WorldStory> Own(List<WorldStory> story) =>
+        story.ConvertAll(block => new WorldStory(block.round, block.world) { isBirth = block.isBirth, datas = [.. block.datas] });
 
     private void LoadCultivation(PlayerData data)
     {

@@ -98,8 +98,10 @@ internal sealed class NativeShopping(Player customer) : Shopping(customer)
         var focus = player.lineage.pointType;
         int share = focus == PointType.生存 ? count / 4 : (int)(count / 2.3);
         var raised = PointsRaised[focus].Zip([share, share, count - 2 * share]).ToList();
+        var gains = new int[player.point.Length];
         foreach (var (name, amount) in raised)
-            player.point[(int)name].SetBase(player.point[(int)name].baseValue + amount);
+            gains[(int)name] += amount;
+        player.AddPoints(gains);
 
         string shares = string.Join('，', raised.Select(raise => $"{raise.First}{raise.Second}点"));
         player.AddStoryNode(new StoryData($"兑换了共计{count}点属性,其中{shares}。"));

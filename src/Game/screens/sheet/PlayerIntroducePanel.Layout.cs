@@ -36,7 +36,7 @@ public sealed partial class PlayerIntroducePanel
                 new Row(16)
                 {
                     new Label("改名", Styles.Quiet),
-                    (inputName = new TextField(ChangeName) { Grow = 1, MaxLength = Player.LongestName }),
+                    (inputName = new TextField(ChangeName) { Grow = 1, MaxLength = Player.LongestName, OnRefused = RefuseCharacters }),
                 },
             },
             new Grid(3, 16)

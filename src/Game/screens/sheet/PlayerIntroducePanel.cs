@@ -4,6 +4,8 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
     /// <summary>The mortal stage has a higher id, and does not yet look like its school.</summary>
     private const int LastIllustratedStageId = 98;
 
+    private const float NoticeSeconds = 2;
+
     public Player player = null!;
     public int equipmentID;
 
@@ -26,12 +28,22 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
 
     public void ChangeName()
     {
+        // A character without a name would leave a blank on its sheet, its row and over its figure.
+        if (string.IsNullOrWhiteSpace(inputName.Text))
+        {
+            inputName.Text = player.m_name;
+            Say("名字不能为空，已保留原名");
+            return;
+        }
         m_name.Text = player.nameText.Text = player.m_name = inputName.Text;
         // The list that the sheet was opened from lies beneath it, and would go on showing the old name.
         UIManager.Find<PlayerInfoPanel>()?.RefreshAllPlayers();
         UIManager.Find<NewPlayerInfoPanel>()?.ChangeSelectedPlayer();
         UIManager.Find<SimulationBattlePanel>()?.RefreshCharacters();
     }
+
+    /// <summary>Told by the name field when it left out characters that the face has no glyphs for, such as emoji.</summary>
+    public void RefuseCharacters() => Say("名字里不能有表情符号等无法显示的字符");
 
     public void OpenEquipmentSelectPanel(int _equipmentID)
     {
@@ -51,6 +63,8 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
     {
         player.DelEquipment(equipmentID);
         equipmentNodes[equipmentID].Init(null);
+        // The item's points leave with it, and the gauges would otherwise go on counting them.
+        RefreshAttribute();
         equipmentSelectPanel.Active = false;
         UIManager.Find<PlayerInfoPanel>()?.RefreshAllPlayers();
     }
@@ -60,6 +74,9 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
     public void OpenSkillListPanel() => UIManager.Open<SkillListPanel>(panel => panel.Init(player));
 
     public void OpenAttributePanel() => UIManager.Open<AttributePanel>(panel => panel.Init(player));
+
+    // Long enough to read at any game speed.
+    private static void Say(string words) => UIManager.Instance.MessageNotice(words, NoticeSeconds * Math.Max(1, Time.Scale));
 
     /// <summary>Shows the character's lineage or cultivation, and the picture that goes with it.</summary>
     private void ShowPath()

@@ -5,6 +5,7 @@ public sealed class TextField : TextFieldBase
         Skin = Skins.Well with { Frame = Palette.Line };
         Height = Button.TouchSize;
         Padding = new Edges(24, 0);
+        SelectionColor = Palette.Gold.Faded(0.45f);
     }
 
     protected override void DrawOverChildren(Painter painter)

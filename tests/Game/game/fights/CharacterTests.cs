@@ -39,6 +39,20 @@ public sealed class CharacterTests : FightTest
     }
 
     [Fact]
+    public void AnItemsPointsCountAtOnceAndHealNobody()
+    {
+        var hero = Member();
+        hero.AddEquipment(Fixture.Get<Equipment>("木剑"));
+        Assert.Equal((12, 146, 51), (hero.point[0].Value, hero.hpMax.Value, hero.mpMax.Value));
+        Assert.Equal((140, 50), (hero.hp, hero.mp));
+
+        hero.RestoreAll();
+        hero.DelEquipment(Player.WeaponSlot);
+        Assert.Equal((140, 50), (hero.hpMax.Value, hero.mpMax.Value));
+        Assert.Equal((140, 50), (hero.hp, hero.mp));
+    }
+
+    [Fact]
     public void ACharacterFromThePoolHasNothingOfItsPredecessor()
     {
         var pool = ObjectPoolManager.Instance.playerPool;
@@ -83,7 +97,8 @@ public sealed class CharacterTests : FightTest
         Kill(plain);
 
         Assert.Equal([hero], opened);
-        Assert.Equal((140, 15, true, true), (hero.hp, hero.point[0].Value, hero.IsFighting, plain.HasFallen));
+        // Five more of every point: the lock restores it to the health that they give.
+        Assert.Equal((210, 15, true, true), (hero.hp, hero.point[0].Value, hero.IsFighting, plain.HasFallen));
         Assert.Contains(Fixture.Get<Skill>("重击"), hero.skills);
     }
 
