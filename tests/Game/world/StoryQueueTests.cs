@@ -75,6 +75,31 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void AnEventAlreadyOnTheMapIsNotOpenedAgainAndIsPlayedOnce()
+    {
+        var boss = new WorldEvent { m_name = "山主", worldEventType = WorldEventType.触发 };
+        var camp = new WorldEvent
+        {
+            m_name = "营地",
+            worldEventType = WorldEventType.触发,
+            worldEventShowType = WorldEventShowType.支线任务,
+            eventAdd = [boss],
+        };
+        var gate = Trigger(Step(SegmentEventType.开启新区域, step => step.worldEvents = [camp]));
+        gate.eventAdd = [camp, camp];
+
+        run.Start(gate, camp);
+        Assert.True(run.Driver.Sees("没有新的去处。"));
+        run.Click("继续");
+        Assert.Equal([camp], run.Manager.otherEvents);
+
+        // The main quest's boss joins the side list of the camp that opened it, and leaves it once played.
+        run.Manager.StartEvent(camp);
+        run.Manager.StartEvent(boss);
+        Assert.Empty(run.Manager.mainEvents.Concat(run.Manager.otherEvents));
+    }
+
+    [Fact]
     public void CompanionsAddUpAndLeaveAtZero()
     {
         run.Start(Trigger(Friends("木桩", 2), Friends("山贼", 1), Friends("木桩", -2), Friends("山贼", 2)));
