@@ -7,7 +7,7 @@ public sealed class StoryQueueTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void AVisibleVariableHidesTheHiddenOneUnlessItIsZero()
+    public void AVisibleVariableHidesTheHiddenOneUnlessItIsZeroAndAPriceIsPaidFromTheOneRead()
     {
         run.Start(Trigger(
             Gain("钱", 3), Gain("钱", 5, visible: false), Gain("线索", 2), Gain("线索", -2), Gain("线索", 4, visible: false)));
@@ -15,9 +15,11 @@ public sealed class StoryQueueTests : IDisposable
             (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("线索"), run.Manager.TryGetVariable("无")));
 
         run.Manager.TryUseVariable("钱", 3);
-
         Assert.Equal(["线索"], run.Manager.variables.Keys);
-        Assert.Equal(2, run.Manager.TryGetVariable("钱"));
+        Assert.Equal(5, run.Manager.TryGetVariable("钱"));
+
+        run.Manager.TryUseVariable("线索", 6);
+        Assert.Equal((0, -2), (run.Manager.variables["线索"], run.Manager.variablesUnvisible["线索"]));
     }
 
     [Theory]
