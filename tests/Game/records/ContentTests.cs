@@ -68,6 +68,17 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemySkillNeedsACooldownThoughACharactersDoesNot()
+    {
+        copy.Replace("enemies.yaml", "damage: 5,", "skills: [重击, 火球], damage: 5,").Replace("skills.yaml", "cd: 4,", "cd: 0,");
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        // The iron sword gives a character the same skill, which stays usable at every attack.
+        Assert.EndsWith("山贼: skills: expected skills with a cd above 0, but 重击 has 0", Assert.Single(problems).ToString());
+    }
+
+    [Fact]
     public void TheGameRefusesToStartAndNamesEveryProblemOnce()
     {
         copy.Replace("game.yaml", "nature: 平和", "nature: 暴躁").Replace("bullets.yaml", "liveTime: 3", "liveTime: soon");
