@@ -61,6 +61,9 @@ public sealed class ContentTests : IDisposable
     [InlineData(Events, "- { m_name", "- { variableConditions: [{ node: 钥匙 }], m_name", "祠堂: eventSelects")]
     [InlineData(Events, "eventAdd", "eventRemove", "小村: mainEvents: expected a 主线任务结束")]
     [InlineData(Events, "probability: 100, segmentEventType: 主线", "segmentEventType: 主线", "小村: mainEvents")]
+    [InlineData(Events, "跳转新事件, newEvent: 村口", "纯聊天",
+        "小村: mainEvents: expected an event on the map until the world ends, but the map can run empty after 村口 → 祠堂 (回头)")]
+    [InlineData(Events, "probability: 100, segmentEventType: 主线", "probability: 50, segmentEventType: 主线", "after 村口 → 祠堂 (离开)")]
     public void FaultsAreReportedWithTheirPlace(string file, string sound, string faulty, string expected)
     {
         var problems = GameContent.Read(copy.Replace(file, sound, faulty).Folder).Problems;
@@ -76,6 +79,46 @@ public sealed class ContentTests : IDisposable
 
         // The iron sword gives a character the same skill, which stays usable at every attack.
         Assert.EndsWith("山贼: skills: expected skills with a cd above 0, but 重击 has 0", Assert.Single(problems).ToString());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(", variableNodes: [{ variable: 钥匙, value: 1 }]", true)]
+    public void ABranchThatEmptiesTheMapStrandsOnlyWhenItCanBeOffered(string keyFound, bool strands)
+    {
+        copy.Replace(Events, "{ probability: 100, storyNode", $"{{ probability: 100{keyFound}, storyNode")
+            .Replace(Events, "回头, events: [{ probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }]",
+                "回头, variableConditions: [{ node: 钥匙 }], events: [{ probability: 100 }]");
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.Equal(strands, problems.Exists(problem => problem.ToString().EndsWith("empty after 村口 → 祠堂 (回头)")));
+        Assert.Equal(strands ? 1 : 0, problems.Count);
+    }
+
+    [Fact]
+    public void APartyThatFallsWhileTheOthersLiveOnSkipsTheRestOfItsPlace()
+    {
+        // Alone in either place the squad finds the shrine; split up, the wood's fight sets the key that closes the river.
+        copy.Write(Events, """
+            村口:
+              worldEventType: 事件
+              locations:
+                - m_name: 林子
+                  events:
+                    - { probability: 100, segmentEventType: 战斗, monsterNode: [{ enemy: 山贼, number: 1 }],
+                        variableNodes: [{ variable: 钥匙, value: 1 }] }
+                    - { probability: 100, segmentEventType: 开启新区域, worldEvents: [祠堂] }
+                - m_name: 河边
+                  events:
+                    - { segmentEventFireType: 变量条件, variableConditions: [{ node: 钥匙, compare: 等于 }],
+                        segmentEventType: 开启新区域, worldEvents: [祠堂] }
+            祠堂: { worldEventType: 触发, events: [{ probability: 100, segmentEventType: 主线任务结束 }] }
+            """);
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.EndsWith("the map can run empty after 村口 (林子, 河边)", Assert.Single(problems).ToString());
     }
 
     [Fact]
