@@ -122,6 +122,35 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void AStoryTooTangledToFollowItsVariablesIsSearchedWithoutThem()
+    {
+        // Firewood and water rise and fall on their own without end; no one ever carries 150 bundles up the hill.
+        copy.Write(Events, """
+            村口:
+              worldEventType: 抉择
+              eventSelects:
+                - m_name: 干活
+                  events:
+                    - { probability: 50, variableNodes: [{ variable: 柴, value: 1 }] }
+                    - { probability: 50, variableNodes: [{ variable: 水, value: 1 }] }
+                    - { probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }
+                - m_name: 歇着
+                  events:
+                    - { probability: 50, variableNodes: [{ variable: 柴, value: -1 }] }
+                    - { probability: 50, variableNodes: [{ variable: 水, value: -1 }] }
+                    - { probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }
+                - m_name: 上山
+                  variableConditions: [{ node: 柴, value: 150 }]
+                  events: [{ probability: 50, segmentEventType: 主线任务结束 }]
+            """);
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.EndsWith("empty after 村口 (干活) → 村口 (上山), unless the world variables forbid it",
+            Assert.Single(problems).ToString());
+    }
+
+    [Fact]
     public void TheGameRefusesToStartAndNamesEveryProblemOnce()
     {
         copy.Replace("game.yaml", "nature: 平和", "nature: 暴躁").Replace("bullets.yaml", "liveTime: 3", "liveTime: soon");

@@ -64,11 +64,15 @@ internal sealed partial class ContentChecks
     {
         var search = new StrandingSearch(followsValues: true, MostExactStates);
         var way = search.FindWayToEmptyMap(world);
+        string unless = "";
         if (search.TooTangled)
+        {
             way = (search = new StrandingSearch(followsValues: false, MostRoughStates)).FindWayToEmptyMap(world);
+            unless = ", unless the world variables forbid it";
+        }
         if (way != null)
-            reader.Report(world, nameof(world.mainEvents),
-                $"expected an event on the map until the world ends, but the map can run empty after {string.Join(" → ", way)}");
+            reader.Report(world, nameof(world.mainEvents), "expected an event on the map until the world ends, "
+                + $"but the map can run empty after {string.Join(" → ", way)}{unless}");
         else if (search.TooTangled)
             reader.Report(world, nameof(world.mainEvents),
                 $"expected a story that can be searched in {MostRoughStates} states for a way to an empty map");
