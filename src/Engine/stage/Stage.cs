@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Worldferry.Engine;
 
 /// <summary>One running game: its objects, its clock and its frame. Only one stage exists at a time.</summary>
@@ -15,6 +17,7 @@ public sealed partial class Stage : IDisposable
         current?.Dispose();
         current = this;
         Host = host;
+        SpeakOneCulture();
         Time.Reset();
         Dice.Reset(host.Seed);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
@@ -90,6 +93,16 @@ public sealed partial class Stage : IDisposable
         Mixer.Close();
         Preferences.Flush();
         current = null;
+    }
+
+    /// <summary>
+    /// Numbers and dates are written alike on every machine, on screen as in the files, so that a save made under one
+    /// language reads the same under any other. Worker threads of the game take the same culture.
+    /// </summary>
+    private static void SpeakOneCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
     }
 
     /// <summary>One component's exception must not cost the others their frame.</summary>

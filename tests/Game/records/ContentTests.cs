@@ -61,10 +61,93 @@ public sealed class ContentTests : IDisposable
     [InlineData(Events, "- { m_name", "- { variableConditions: [{ node: 钥匙 }], m_name", "祠堂: eventSelects")]
     [InlineData(Events, "eventAdd", "eventRemove", "小村: mainEvents: expected a 主线任务结束")]
     [InlineData(Events, "probability: 100, segmentEventType: 主线", "segmentEventType: 主线", "小村: mainEvents")]
+    [InlineData(Events, "跳转新事件, newEvent: 村口", "纯聊天",
+        "小村: mainEvents: expected an event on the map until the world ends, but the map can run empty after 村口 → 祠堂 (回头)")]
+    [InlineData(Events, "probability: 100, segmentEventType: 主线", "probability: 50, segmentEventType: 主线", "after 村口 → 祠堂 (离开)")]
     public void FaultsAreReportedWithTheirPlace(string file, string sound, string faulty, string expected)
     {
         var problems = GameContent.Read(copy.Replace(file, sound, faulty).Folder).Problems;
         Assert.Contains(problems, problem => problem.ToString().Contains(expected));
+    }
+
+    [Fact]
+    public void AnEnemySkillNeedsACooldownThoughACharactersDoesNot()
+    {
+        copy.Replace("enemies.yaml", "damage: 5,", "skills: [重击, 火球], damage: 5,").Replace("skills.yaml", "cd: 4,", "cd: 0,");
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        // The iron sword gives a character the same skill, which stays usable at every attack.
+        Assert.EndsWith("山贼: skills: expected skills with a cd above 0, but 重击 has 0", Assert.Single(problems).ToString());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(", variableNodes: [{ variable: 钥匙, value: 1 }]", true)]
+    public void ABranchThatEmptiesTheMapStrandsOnlyWhenItCanBeOffered(string keyFound, bool strands)
+    {
+        copy.Replace(Events, "{ probability: 100, storyNode", $"{{ probability: 100{keyFound}, storyNode")
+            .Replace(Events, "回头, events: [{ probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }]",
+                "回头, variableConditions: [{ node: 钥匙 }], events: [{ probability: 100 }]");
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.Equal(strands, problems.Exists(problem => problem.ToString().EndsWith("empty after 村口 → 祠堂 (回头)")));
+        Assert.Equal(strands ? 1 : 0, problems.Count);
+    }
+
+    [Fact]
+    public void APartyThatFallsWhileTheOthersLiveOnSkipsTheRestOfItsPlace()
+    {
+        // Alone in either place the squad finds the shrine; split up, the wood's fight sets the key that closes the river.
+        copy.Write(Events, """
+            村口:
+              worldEventType: 事件
+              locations:
+                - m_name: 林子
+                  events:
+                    - { probability: 100, segmentEventType: 战斗, monsterNode: [{ enemy: 山贼, number: 1 }],
+                        variableNodes: [{ variable: 钥匙, value: 1 }] }
+                    - { probability: 100, segmentEventType: 开启新区域, worldEvents: [祠堂] }
+                - m_name: 河边
+                  events:
+                    - { segmentEventFireType: 变量条件, variableConditions: [{ node: 钥匙, compare: 等于 }],
+                        segmentEventType: 开启新区域, worldEvents: [祠堂] }
+            祠堂: { worldEventType: 触发, events: [{ probability: 100, segmentEventType: 主线任务结束 }] }
+            """);
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.EndsWith("the map can run empty after 村口 (林子, 河边)", Assert.Single(problems).ToString());
+    }
+
+    [Fact]
+    public void AStoryTooTangledToFollowItsVariablesIsSearchedWithoutThem()
+    {
+        // Firewood and water rise and fall on their own without end; no one ever carries 150 bundles up the hill.
+        copy.Write(Events, """
+            村口:
+              worldEventType: 抉择
+              eventSelects:
+                - m_name: 干活
+                  events:
+                    - { probability: 50, variableNodes: [{ variable: 柴, value: 1 }] }
+                    - { probability: 50, variableNodes: [{ variable: 水, value: 1 }] }
+                    - { probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }
+                - m_name: 歇着
+                  events:
+                    - { probability: 50, variableNodes: [{ variable: 柴, value: -1 }] }
+                    - { probability: 50, variableNodes: [{ variable: 水, value: -1 }] }
+                    - { probability: 100, segmentEventType: 跳转新事件, newEvent: 村口 }
+                - m_name: 上山
+                  variableConditions: [{ node: 柴, value: 150 }]
+                  events: [{ probability: 50, segmentEventType: 主线任务结束 }]
+            """);
+
+        var problems = GameContent.Read(copy.Folder).Problems;
+
+        Assert.EndsWith("empty after 村口 (干活) → 村口 (上山), unless the world variables forbid it",
+            Assert.Single(problems).ToString());
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ShopKitTests : IDisposable
     }
 
     [Fact]
-    public void AGoodFromElsewhereIsSkipped()
+    public void AGoodFromElsewhereIsSkippedAndTheSaleIsStillLogged()
     {
         var customer = new PlayerCustomer(UnitManager.Instance.CreatePlayer(), 5000, 5, [fighter, sword]);
 
@@ -29,6 +29,9 @@ public sealed class ShopKitTests : IDisposable
 
         Assert.Equal([4500, 4], customer.Wallet.Values);
         Assert.Contains(driver.Logged, line => line.Kind == LogKind.Error && line.Text.StartsWith("Lineage不属于这个商店"));
+        string log = Assert.Single(driver.Logged, line => line.Text.Contains("发起购物请求")).Text;
+        Assert.Collection(log.Split('\n')[2..^1],
+            refused => Assert.Contains("购买物品失败", refused), sold => Assert.Contains("成功购买了装备\t铁剑", sold));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class StoryQueueTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void AVisibleVariableHidesTheHiddenOneUnlessItIsZero()
+    public void AVisibleVariableHidesTheHiddenOneUnlessItIsZeroAndAPriceIsPaidFromTheOneRead()
     {
         run.Start(Trigger(
             Gain("钱", 3), Gain("钱", 5, visible: false), Gain("线索", 2), Gain("线索", -2), Gain("线索", 4, visible: false)));
@@ -15,9 +15,11 @@ public sealed class StoryQueueTests : IDisposable
             (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("线索"), run.Manager.TryGetVariable("无")));
 
         run.Manager.TryUseVariable("钱", 3);
-
         Assert.Equal(["线索"], run.Manager.variables.Keys);
-        Assert.Equal(2, run.Manager.TryGetVariable("钱"));
+        Assert.Equal(5, run.Manager.TryGetVariable("钱"));
+
+        run.Manager.TryUseVariable("线索", 6);
+        Assert.Equal((0, -2), (run.Manager.variables["线索"], run.Manager.variablesUnvisible["线索"]));
     }
 
     [Theory]
@@ -72,6 +74,31 @@ public sealed class StoryQueueTests : IDisposable
         run.Settle();
 
         Assert.Equal(["先", "后"], run.Manager.variables.Keys);
+    }
+
+    [Fact]
+    public void AnEventAlreadyOnTheMapIsNotOpenedAgainAndIsPlayedOnce()
+    {
+        var boss = new WorldEvent { m_name = "山主", worldEventType = WorldEventType.触发 };
+        var camp = new WorldEvent
+        {
+            m_name = "营地",
+            worldEventType = WorldEventType.触发,
+            worldEventShowType = WorldEventShowType.支线任务,
+            eventAdd = [boss],
+        };
+        var gate = Trigger(Step(SegmentEventType.开启新区域, step => step.worldEvents = [camp]));
+        gate.eventAdd = [camp, camp];
+
+        run.Start(gate, camp);
+        Assert.True(run.Driver.Sees("没有新的去处。"));
+        run.Click("继续");
+        Assert.Equal([camp], run.Manager.otherEvents);
+
+        // The main quest's boss joins the side list of the camp that opened it, and leaves it once played.
+        run.Manager.StartEvent(camp);
+        run.Manager.StartEvent(boss);
+        Assert.Empty(run.Manager.mainEvents.Concat(run.Manager.otherEvents));
     }
 
     [Fact]

@@ -41,5 +41,8 @@ internal sealed partial class ContentChecks
         Expect(enemy.hpMax > 0, enemy, nameof(enemy.hpMax), "more than 0");
         if (enemy.enemyType == EnemyType.远程)
             ExpectSet(enemy, nameof(enemy.bullet));
+        // An enemy's skill comes back only by counting its cooldown down, so without one it is used once a life.
+        foreach (var skill in enemy.skills.Where(skill => skill.cd <= 0))
+            reader.Report(enemy, nameof(enemy.skills), $"expected skills with a cd above 0, but {skill} has {skill.cd}");
     }
 }

@@ -3,6 +3,9 @@ internal sealed partial class ContentChecks
     /// <summary>The location and the branch windows each have three slots.</summary>
     private const int ChoiceSlots = 3;
 
+    /// <summary>How far the search for an empty map goes with and without the values of the world variables.</summary>
+    private const int MostExactStates = 50_000, MostRoughStates = 200_000;
+
     /// <summary>Such an event opens nothing, so whoever does not come to it from the map is left with an empty screen.</summary>
     private const string NoIdleEvent = "no 无事 event, which only the map may lead to";
 
@@ -50,6 +53,29 @@ internal sealed partial class ContentChecks
         foreach (var start in world.mainEvents)
             Expect(Reach([start], Opens).SelectMany(LiveSteps).Any(step => step.segmentEventType == SegmentEventType.主线任务结束),
                 world, nameof(world.mainEvents), $"a 主线任务结束 step that can be reached from {start}");
+        CheckStranding(world);
+    }
+
+    /// <summary>
+    /// A map without events before the end leaves the player nothing to choose and no way home. The search follows the
+    /// world variables while that stays small, and otherwise takes every test of them as able to go either way.
+    /// </summary>
+    private void CheckStranding(World world)
+    {
+        var search = new StrandingSearch(followsValues: true, MostExactStates);
+        var way = search.FindWayToEmptyMap(world);
+        string unless = "";
+        if (search.TooTangled)
+        {
+            way = (search = new StrandingSearch(followsValues: false, MostRoughStates)).FindWayToEmptyMap(world);
+            unless = ", unless the world variables forbid it";
+        }
+        if (way != null)
+            reader.Report(world, nameof(world.mainEvents), "expected an event on the map until the world ends, "
+                + $"but the map can run empty after {string.Join(" → ", way)}{unless}");
+        else if (search.TooTangled)
+            reader.Report(world, nameof(world.mainEvents),
+                $"expected a story that can be searched in {MostRoughStates} states for a way to an empty map");
     }
 
     private void Check(WorldEvent place)

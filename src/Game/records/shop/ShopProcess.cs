@@ -3,7 +3,16 @@ public static class ShopProcess
 {
     public static void Start(IShop shop, ICashier cashier, ICustomer customer)
     {
-        foreach (var good in customer.ShoppingList.Select(shop.AddToCart).OfType<IShopGood>().ToList())
+        List<IShopGood> cart = [];
+        foreach (var wanted in customer.ShoppingList)
+        {
+            // A refused good is settled as a failed purchase, so that the customer still counts down to its log.
+            if (shop.AddToCart(wanted) is { } taken)
+                cart.Add(taken);
+            else
+                customer.OnShopFailure(wanted);
+        }
+        foreach (var good in cart)
         {
             if (customer.Purchase(good, cashier.Calculate(good)))
             {

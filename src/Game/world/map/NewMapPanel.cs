@@ -9,7 +9,10 @@ public sealed class NewMapPanel : BaseWindow
         var run = WorldManager.Instance;
         foreach (var worldEvent in opened)
         {
-            (worldEvent.worldEventShowType == WorldEventShowType.主线任务 ? run.mainEvents : run.otherEvents).Add(worldEvent);
+            // An event already on the map is no new place.
+            if (!run.OpenEvent(worldEvent.worldEventShowType == WorldEventShowType.主线任务 ? run.mainEvents : run.otherEvents,
+                    worldEvent))
+                continue;
             var node = nodeObj();
             nodeTrans.Add(node);
             node.Init(worldEvent);

@@ -15,9 +15,14 @@ public sealed partial class WorldManager
 
         if (worldEvent.worldEventShowType != WorldEventShowType.世界驻点)
         {
-            var open = worldEvent.worldEventShowType == WorldEventShowType.主线任务 ? mainEvents : otherEvents;
-            open.Remove(worldEvent);
-            open.AddRange(worldEvent.eventAdd);
+            var (open, other) = worldEvent.worldEventShowType == WorldEventShowType.主线任务
+                ? (mainEvents, otherEvents)
+                : (otherEvents, mainEvents);
+            // An event that an earlier one opened may stand in the other list; either way it is played once.
+            if (!open.Remove(worldEvent))
+                other.Remove(worldEvent);
+            foreach (var added in worldEvent.eventAdd)
+                OpenEvent(open, added);
         }
         if (worldEvent.worldEventType is < WorldEventType.事件 or > WorldEventType.触发)
             return;
@@ -29,6 +34,20 @@ public sealed partial class WorldManager
             dialog.SetDialog(
                 worldEvent.startStory, NormalDialogUseFor.大事件后讨论, worldEvent.worldEventType, null, worldEvent.storySprite);
         });
+    }
+
+    /// <summary>Whether the event already stands on the map.</summary>
+    public bool IsOpen(WorldEvent worldEvent) => mainEvents.Contains(worldEvent) || otherEvents.Contains(worldEvent);
+
+    /// <summary>
+    /// Puts an event on the map unless it is there already: a second node would let the same event be played twice.
+    /// </summary>
+    public bool OpenEvent(List<WorldEvent> list, WorldEvent worldEvent)
+    {
+        if (IsOpen(worldEvent))
+            return false;
+        list.Add(worldEvent);
+        return true;
     }
 
     public void OpenWorldEventSelect() => UIManager.Open<WorldEventSelectPanel>(panel => panel.Init());

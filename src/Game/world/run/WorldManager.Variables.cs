@@ -7,11 +7,15 @@ public sealed partial class WorldManager
     public int TryGetVariable(string name) =>
         variables.GetValueOrDefault(name) is not 0 and var visible ? visible : variablesUnvisible.GetValueOrDefault(name);
 
+    /// <summary>
+    /// Spends from the map whose value <see cref="TryGetVariable"/> reads, and from that one only: a price is paid once,
+    /// even when the name is both shown and hidden.
+    /// </summary>
     public void TryUseVariable(string name, int amount)
     {
-        foreach (var map in new[] { variables, variablesUnvisible })
-            if (map.ContainsKey(name) && (map[name] -= amount) == 0)
-                map.Remove(name);
+        var map = variables.GetValueOrDefault(name) is 0 && variablesUnvisible.ContainsKey(name) ? variablesUnvisible : variables;
+        if (map.ContainsKey(name) && (map[name] -= amount) == 0)
+            map.Remove(name);
     }
 
     public bool CompareVariable(List<VariableCondition>? conditions) => conditions?.TrueForAll(Holds) ?? true;
