@@ -22,6 +22,8 @@ public sealed partial class AutoPlayer
     /// <summary>Acts on what is on screen. Returns false when there is nothing to do but wait.</summary>
     private bool Answer()
     {
+        if (IsReacting)
+            return HearOut();
         foreach (var (window, button) in Confirmations)
             if (driver.IsOpen(window))
                 return driver.TryClick(button, UIManager.Instance.GetWindow(window)!.Root);
@@ -32,6 +34,17 @@ public sealed partial class AutoPlayer
         if (driver.IsOpen(EWindowId.ResidentNodePanel))
             return Trade();
         return WorldManager.Instance.AwaitsChoice && Travel();
+    }
+
+    /// <summary>Lets every member of the squad speak before going on, and remembers what was said.</summary>
+    private bool HearOut()
+    {
+        var panel = driver.Window<PlayerDialogEventPanel>();
+        var lines = driver.Views<PlayerDialogNode>(panel.Root).ConvertAll(node => node.Remark);
+        if (lines.Count < Squad.Count || !driver.TryClick("继续", panel.Root))
+            return false;
+        Heard.Add(lines);
+        return true;
     }
 
     private bool SplitUp()

@@ -18,6 +18,9 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
 
     private readonly Random whim = new(seed);
 
+    /// <summary>Every squad chat listened to, one line for each speaker.</summary>
+    public List<List<string>> Heard { get; } = [];
+
     /// <summary>Called in every frame of a world before the player acts.</summary>
     public Action? Watch { get; set; }
 

@@ -23,9 +23,16 @@ public sealed class Career(int seed, WorldRank? tier = null, string? dataFolder 
             var wanted = tier ?? Player.SuitableTier();
             var world = Player.SetOut(offer => offer.rank == wanted);
             report = report with { World = world.m_name, Tier = (int)world.rank, Entered = UnitManager.Instance.players.Count };
+            int chats = Player.Heard.Count;
             Player.PlayOut(report.FightSeconds);
             int survivors = UnitManager.Instance.players.Count;
-            return report with { Outcome = survivors > 0 ? Outcome.Finished : Outcome.Wiped, Survivors = survivors };
+            return report with
+            {
+                Outcome = survivors > 0 ? Outcome.Finished : Outcome.Wiped,
+                Survivors = survivors,
+                Shopping = Repeats.In(UnitManager.Instance.players.Select(LastShopping)),
+                Chats = Repeats.In(Player.Heard.Skip(chats)),
+            };
         }
         catch (Exception failure) when (failure is StallException or DriverException)
         {
@@ -35,6 +42,10 @@ public sealed class Career(int seed, WorldRank? tier = null, string? dataFolder 
     }
 
     public void Save() => Player.Save();
+
+    /// <summary>What a character wrote on the ferry since the world ended: its shopping.</summary>
+    private static List<string> LastShopping(Player player) =>
+        player.story is [.., { isBirth: false, world: null } block] ? block.datas.ConvertAll(entry => entry.introduce) : [];
 
     public void Dispose() => Driver.Dispose();
 

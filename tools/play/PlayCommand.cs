@@ -22,18 +22,32 @@ public static class PlayCommand
         options.Finish();
 
         bool failed = false;
+        List<WorldReport> reports = [];
         for (int seed = first; seed <= last; seed++)
         {
             using var career = new Career(seed, tier, dataFolder);
             for (int run = 0; run < worlds && career.Failure == null; run++)
-                Print(career.PlayWorld(), json);
+            {
+                reports.Add(career.PlayWorld());
+                Print(reports[^1], json);
+            }
             if (career.Failure == null)
                 career.Save();
             else
                 career.Driver.ReportFailure(seed, career.Failure);
             failed |= career.Failure != null;
         }
+        if (!json)
+            Summarise(reports);
         return failed ? 1 : 0;
+    }
+
+    private static void Summarise(List<WorldReport> reports)
+    {
+        var sum = (Func<WorldReport, Repeats> part) => reports.Aggregate(default(Repeats), (total, report) => total + part(report));
+        Console.WriteLine($"worlds finished: {reports.Count(report => report.Outcome == Outcome.Finished)} of {reports.Count}; "
+            + $"shopping rounds that repeat a line: {sum(report => report.Shopping)}; "
+            + $"squad chats that repeat a line: {sum(report => report.Chats)}");
     }
 
     private static void Print(WorldReport report, bool json)

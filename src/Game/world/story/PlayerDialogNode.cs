@@ -11,6 +11,9 @@ public sealed class PlayerDialogNode : View
     private int y;
     private string nowDialog = "";
 
+    /// <summary>The whole remark, however much of it has been typed.</summary>
+    public string Remark => nowDialog;
+
     public void Init(Player player, string line, int n)
     {
         y = n % 2;
