@@ -23,6 +23,12 @@ public sealed partial class Tour
         driver.Click(CloseButton.Id);
         driver.Click("出发");
         Shot(driver, EWindowId.WorldSelectPanel);
+
+        // Everyone exiled: the question that comes before a stranger is taken along.
+        UnitManager.Instance.players.ToList().ForEach(player => player.DieWithNoReason());
+        driver.Click(driver.Views<WorldSelectNode>()[0]);
+        driver.Click("启程");
+        Shot(driver, EWindowId.WorldSelectPanel, "nobody");
     }
 
     /// <summary>Plays worlds until each of their windows has come up, picturing it the first time that it does.</summary>

@@ -122,6 +122,22 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void SettingOutWithNobodyAboardFirstSaysWhoWillGoAlone()
+    {
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+        var stranger = UnitManager.Instance.unSelectedPlayers[0];
+        run.Click("出发");
+        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[0]);
+        run.Click("启程");
+
+        Assert.True(run.Driver.Sees($"候选者{stranger.m_name}会被临时拉上船"));
+        Assert.False(run.Driver.IsOpen(EWindowId.MainWorldPanel));
+        run.Click("仍然启程");
+        Assert.Equal([stranger], run.Squad);
+        Assert.True(run.Driver.IsOpen(EWindowId.MainWorldPanel));
+    }
+
+    [Fact]
     public void TheFixedCompanionFightsEvenInTheBodyOfSomeoneWhoFell()
     {
         run.Squad[0].DieWithNoReason();
