@@ -4,6 +4,7 @@ public sealed partial class Tour
 {
     private const int MostWorldsForPictures = 30;
     private const int FightFrames = 240;
+    private const int FullSquad = 13;
 
     private static readonly EWindowId[] WorldWindows =
     [
@@ -63,14 +64,17 @@ public sealed partial class Tour
         driver.Click(CloseButton.Id);
     }
 
-    /// <summary>The map and a fight of every world, with a squad that has been given enough to live through them.</summary>
+    /// <summary>
+    /// The map and a fight of every world, with a full squad that has been given enough to live through them.
+    /// On the map, the bars of a full squad hide the most.
+    /// </summary>
     private void EveryWorld()
     {
         using var driver = new Driver().StartGame();
         var player = new AutoPlayer(driver, seed: 1);
         foreach (var (index, world) in GameContent.Current.All<World>().OrderBy(world => world.rank).Index())
         {
-            player.Recruit();
+            player.Recruit(upTo: FullSquad);
             player.GiveTestPoints(times: 1 + (int)world.rank * 2);
             string name = Path.GetFileNameWithoutExtension(world.map!.Name);
             int fightFrames = 0;
@@ -83,6 +87,7 @@ public sealed partial class Tour
                     return;
                 driver.Wait(1.5f);
                 Shot(driver, $"map-{name}", hud!);
+                Problems.AddRange(MapAudit.Inspect(driver, world, hud!).Select(problem => $"map-{name}: {problem}"));
                 driver.Click("行囊");
                 Shot(driver, EWindowId.VariableShowPanel);
                 driver.Click(CloseButton.Id);
