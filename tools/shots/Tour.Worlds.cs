@@ -38,6 +38,8 @@ public sealed partial class Tour
         using var driver = new Driver().StartGame();
         var player = new AutoPlayer(driver, seed: 1);
         var missing = WorldWindows.ToList();
+        if (squadSize == FullSquad)
+            FullDeck(driver, player);
         player.Watch = () =>
         {
             // Only the topmost window can be judged.
@@ -51,6 +53,16 @@ public sealed partial class Tour
             player.PlayOut([]);
         }
         Problems.AddRange(missing.Select(id => $"{id} never came up"));
+    }
+
+    /// <summary>The deck as a full squad comes back to it.</summary>
+    private void FullDeck(Driver driver, AutoPlayer player)
+    {
+        player.Recruit(FullSquad);
+        UnitManager.Instance.AddPlayerToTeam();
+        driver.Wait(1);
+        Shot(driver, EWindowId.MainPanel, "crowd");
+        Problems.AddRange(NameAudit.Inspect().Select(problem => $"{EWindowId.MainPanel}-crowd: {problem}"));
     }
 
     private void WorldWindowShots(Driver driver, EWindowId id, string? variant)
@@ -82,7 +94,11 @@ public sealed partial class Tour
             {
                 var hud = UIManager.Find<MainWorldPanel>()?.Root;
                 if (UnitManager.Instance.isFight && ++fightFrames == FightFrames)
-                    Shot(driver, index == 0 ? $"{EWindowId.MainWorldPanel}" : $"fight-{name}", hud!);
+                {
+                    string picture = index == 0 ? $"{EWindowId.MainWorldPanel}" : $"fight-{name}";
+                    Shot(driver, picture, hud!);
+                    Problems.AddRange(NameAudit.Inspect().Select(problem => $"{picture}: {problem}"));
+                }
                 if (!WorldManager.Instance.AwaitsChoice || WorldWindows.Any(driver.IsOpen) || Pictured.Contains($"map-{name}"))
                     return;
                 driver.Wait(1.5f);
