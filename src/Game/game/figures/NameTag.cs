@@ -20,7 +20,8 @@ public sealed class NameTag() : TextRenderer(Style)
 
     // The part of a figure that a name must not hide in a fight, from the figure's position.
     private static readonly Rect Figure = new(-0.25f, -0.15f, 0.5f, 0.85f);
-    private static readonly Vector2 Neighbourhood = new(2.4f, 3.6f);
+    // Around the names' places over the head: where a figure would have to stand to be hidden by one.
+    private static readonly Rect Neighbourhood = new(-1.2f, 0.15f, 2.4f, 1.8f);
     private static readonly TextStyle Style = Styles.Caption with { Size = 24, Outline = Palette.Ground, OutlineWidth = 3 };
 
     // The names placed so far in this drawing of the scene.
@@ -34,7 +35,7 @@ public sealed class NameTag() : TextRenderer(Style)
     /// <summary>Where the name stands, outline included, in world units; none while it gives way.</summary>
     public Rect? Area { get; private set; }
 
-    /// <summary>Places the name above the head when that is free, else where it stood before, else in the nearest free place.</summary>
+    /// <summary>Places the name above the head when that is free, else where it stood, else in the nearest free place.</summary>
     public bool HasRoom()
     {
         // Each drawing of the scene places every name afresh.
@@ -47,21 +48,42 @@ public sealed class NameTag() : TextRenderer(Style)
         bool isFight = UnitManager.Instance.isFight;
         bool followed = FightSceneManager.Instance is { isFollow: true } view && view.followPlayer?.Owner == Owner;
         if (isFight && !followed)
-            Stage.Current.Physics.Overlapping(Owner.Position, Neighbourhood, PhysicsLayers.Body, neighbours);
+        {
+            Stage.Current.Physics.Overlapping(Owner.Position + Neighbourhood.Center, Neighbourhood.Size,
+                PhysicsLayers.Body, neighbours);
+        }
         var lines = isFight ? InFight : OnDeck;
         // Home first, then the place it had, so that names come home but do not hop about as figures walk past each other.
-        foreach (var candidate in lines.Take(1).Concat(lines.Contains(line) ? [line] : []).Concat(lines.Skip(1)))
+        int had = Array.IndexOf(lines, line);
+        if (Take(lines[0]) || (had > 0 && Take(lines[had])))
+            return true;
+        for (int i = 1; i < lines.Length; i++)
         {
-            var area = AreaOn(candidate, isFight);
-            if (followed || (!Placed.Exists(other => Overlap(other.Area!.Value, area)) && !(isFight && HidesAFigure(area))))
-            {
-                (line, Area) = (candidate, area);
-                Placed.Add(this);
+            if (i != had && Take(lines[i]))
                 return true;
-            }
         }
         Area = null;
         return false;
+
+        bool Take(Vector2 place)
+        {
+            if (!followed && !IsFree(place, isFight))
+                return false;
+            (line, Area) = (place, AreaOn(place, isFight));
+            Placed.Add(this);
+            return true;
+        }
+    }
+
+    private bool IsFree(Vector2 place, bool isFight)
+    {
+        var area = AreaOn(place, isFight);
+        foreach (var other in Placed)
+        {
+            if (Overlap(other.Area!.Value, area))
+                return false;
+        }
+        return !isFight || !HidesAFigure(area);
     }
 
     protected override void Draw(Painter painter)
@@ -80,8 +102,15 @@ public sealed class NameTag() : TextRenderer(Style)
         return Rect.Around(Owner.Position + new Vector2(place.X * size.X, height), size);
     }
 
-    private bool HidesAFigure(Rect area) => neighbours.Exists(neighbour => neighbour.Owner != Owner
-        && Overlap(new Rect(neighbour.Owner.Position + Figure.Min, Figure.Size), area));
+    private bool HidesAFigure(Rect area)
+    {
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour.Owner != Owner && Overlap(new Rect(neighbour.Owner.Position + Figure.Min, Figure.Size), area))
+                return true;
+        }
+        return false;
+    }
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }
