@@ -73,6 +73,9 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
                 driver.Click(offer);
                 Watch?.Invoke();
                 driver.Click("启程");
+                // Whoever has lost everyone sets out all the same, with the candidate that the ferry lends.
+                if (driver.Sees("仍然启程"))
+                    driver.Click("仍然启程");
                 return offer.world;
             }
             driver.Click(CloseButton.Id);

@@ -4,6 +4,7 @@ public sealed partial class Tour
 {
     private const int MostWorldsForPictures = 30;
     private const int FightFrames = 240;
+    private const int FullSquad = 13;
 
     private static readonly EWindowId[] WorldWindows =
     [
@@ -23,6 +24,12 @@ public sealed partial class Tour
         driver.Click(CloseButton.Id);
         driver.Click("出发");
         Shot(driver, EWindowId.WorldSelectPanel);
+
+        // Everyone exiled: the question that comes before a stranger is taken along.
+        UnitManager.Instance.players.ToList().ForEach(player => player.DieWithNoReason());
+        driver.Click(driver.Views<WorldSelectNode>()[0]);
+        driver.Click("启程");
+        Shot(driver, EWindowId.WorldSelectPanel, "nobody");
     }
 
     /// <summary>Plays worlds until each of their windows has come up, picturing it the first time that it does.</summary>
@@ -31,6 +38,8 @@ public sealed partial class Tour
         using var driver = new Driver().StartGame();
         var player = new AutoPlayer(driver, seed: 1);
         var missing = WorldWindows.ToList();
+        if (squadSize == FullSquad)
+            FullDeck(driver, player);
         player.Watch = () =>
         {
             // Only the topmost window can be judged.
@@ -46,6 +55,16 @@ public sealed partial class Tour
         Problems.AddRange(missing.Select(id => $"{id} never came up"));
     }
 
+    /// <summary>The deck as a full squad comes back to it.</summary>
+    private void FullDeck(Driver driver, AutoPlayer player)
+    {
+        player.Recruit(FullSquad);
+        UnitManager.Instance.AddPlayerToTeam();
+        driver.Wait(1);
+        Shot(driver, EWindowId.MainPanel, "crowd");
+        Problems.AddRange(NameAudit.Inspect().Select(problem => $"{EWindowId.MainPanel}-crowd: {problem}"));
+    }
+
     private void WorldWindowShots(Driver driver, EWindowId id, string? variant)
     {
         driver.Wait(3);
@@ -57,14 +76,17 @@ public sealed partial class Tour
         driver.Click(CloseButton.Id);
     }
 
-    /// <summary>The map and a fight of every world, with a squad that has been given enough to live through them.</summary>
+    /// <summary>
+    /// The map and a fight of every world, with a full squad that has been given enough to live through them.
+    /// On the map, the bars of a full squad hide the most.
+    /// </summary>
     private void EveryWorld()
     {
         using var driver = new Driver().StartGame();
         var player = new AutoPlayer(driver, seed: 1);
         foreach (var (index, world) in GameContent.Current.All<World>().OrderBy(world => world.rank).Index())
         {
-            player.Recruit();
+            player.Recruit(upTo: FullSquad);
             player.GiveTestPoints(times: 1 + (int)world.rank * 2);
             string name = Path.GetFileNameWithoutExtension(world.map!.Name);
             int fightFrames = 0;
@@ -72,11 +94,16 @@ public sealed partial class Tour
             {
                 var hud = UIManager.Find<MainWorldPanel>()?.Root;
                 if (UnitManager.Instance.isFight && ++fightFrames == FightFrames)
-                    Shot(driver, index == 0 ? $"{EWindowId.MainWorldPanel}" : $"fight-{name}", hud!);
+                {
+                    string picture = index == 0 ? $"{EWindowId.MainWorldPanel}" : $"fight-{name}";
+                    Shot(driver, picture, hud!);
+                    Problems.AddRange(NameAudit.Inspect().Select(problem => $"{picture}: {problem}"));
+                }
                 if (!WorldManager.Instance.AwaitsChoice || WorldWindows.Any(driver.IsOpen) || Pictured.Contains($"map-{name}"))
                     return;
                 driver.Wait(1.5f);
                 Shot(driver, $"map-{name}", hud!);
+                Problems.AddRange(MapAudit.Inspect(driver, world, hud!).Select(problem => $"map-{name}: {problem}"));
                 driver.Click("行囊");
                 Shot(driver, EWindowId.VariableShowPanel);
                 driver.Click(CloseButton.Id);

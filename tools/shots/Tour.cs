@@ -17,7 +17,7 @@ public sealed partial class Tour(string folder, int width, int height)
         ["prototypes"] = Prototypes,
         ["menu"] = MainMenu,
         ["worlds"] = () => Worlds(squadSize: 5, variant: null),
-        ["crowd"] = () => Worlds(squadSize: 13, variant: "crowd"),
+        ["crowd"] = () => Worlds(squadSize: FullSquad, variant: "crowd"),
         ["every-world"] = EveryWorld,
         ["art"] = ContactSheets,
         ["catalogue"] = CatalogueAndTalents,

@@ -29,6 +29,9 @@ public class TextRenderer(TextStyle style) : Renderer
     /// <summary>In drawing units. A longer text ends in an ellipsis.</summary>
     public float MaxWidth { get; init; } = float.PositiveInfinity;
 
+    /// <summary>The shaped text's size in drawing units, without its outline.</summary>
+    public Vector2 Size => (block ??= Shape()).Size;
+
     protected internal override void Draw(Painter painter)
     {
         if (Opacity <= 0)

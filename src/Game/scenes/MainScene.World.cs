@@ -1,6 +1,10 @@
 public static partial class MainScene
 {
-    private const float MapHeight = 20;
+    /// <summary>Every map picture is 3 by 5, in world units as the map's events place themselves on it.</summary>
+    public const float MapHeight = 20, MapWidth = 12;
+
+    // The camera takes in the whole width of the map, and with it the whole height, so that no event's name is ever cut.
+    private static float MapHalfHeight => MapWidth / 2 * Canvas.Extent.Y / Canvas.Extent.X;
 
     private static void BuildWorld(GameContent content)
     {
@@ -36,8 +40,13 @@ public static partial class MainScene
             materials = EventLook.Colors,
             sprites = EventLook.Sprites,
             nodeTrans = new SceneObject("nodes", map),
-            camera = new SceneObject("camera", rig)
-                .Attach(new Camera { Views = SeenBy.WorldMap, Priority = 1, Background = Palette.Ground }),
+            camera = new SceneObject("camera", rig).Attach(new Camera
+            {
+                HalfHeight = MapHalfHeight,
+                Views = SeenBy.WorldMap,
+                Priority = 1,
+                Background = Palette.Ground,
+            }),
             playerTrans = marker,
         });
     }

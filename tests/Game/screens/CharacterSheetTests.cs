@@ -105,6 +105,10 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal($"{bare}", sheet.points.pointText[0].Text);
         Assert.Same(EquipmentManager.Instance.clearSprite, driver.Views<PlayerInfoNode>()[0].equipmentImage[4].Sprite);
         Assert.False(driver.Sees("卸下"));
+
+        driver.Click(sheet.equipmentNodes[4]);
+        var menu = driver.Widgets(sheet.Root).OfType<Button>().Where(button => button.Caption.Text is "详情" or "卸下").ToList();
+        Assert.Equal([true, true], menu.Select(button => button.IsDisabled && button.IsActiveInTree));
     }
 
     [Fact]

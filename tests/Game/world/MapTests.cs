@@ -57,7 +57,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void NeitherANodeNorAControlAnswersInTheBarsBesideTheCanvas()
     {
-        far.pos = new Vector2(-5.5f, 3);
+        far.pos = new Vector2(-7, 3);
         Map.RefreshAllNode();
         run.Driver.Window<MainWorldPanel>().Root.LocalPosition = new Vector2(120, 0);
 

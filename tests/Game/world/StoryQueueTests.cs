@@ -107,10 +107,16 @@ public sealed class StoryQueueTests : IDisposable
         run.Start(Trigger(Friends("木桩", 2), Friends("山贼", 1), Friends("木桩", -2), Friends("山贼", 2)));
 
         Assert.Equal([(Fixture.Get<EnemyInfo>("山贼"), 3)], run.Manager.friend.Select(entry => (entry.Key, entry.Value)));
+    }
 
-        static SegmentEvent Friends(string kind, int number) =>
-            Step(SegmentEventType.增加同伴,
-                step => step.addFriend = [new() { enemy = Fixture.Get<EnemyInfo>(kind), number = number }]);
+    [Fact]
+    public void TheFightPreviewShowsTheCompanionsWhoComeAlong()
+    {
+        run.Start(Trigger(Friends("山贼", 2), Friends("木桩", 1), Friends("木桩", -1), Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+
+        Assert.Equal(["木桩", "山贼"], run.Driver.Views<ReadyFightNode>().Select(node => node.enemy.m_name));
+        Assert.True(run.Driver.Sees("同伴 ×2", run.Driver.Window<ReadyFightPanel>().Root));
     }
 
     [Fact]
@@ -143,6 +149,22 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void SettingOutWithNobodyAboardFirstSaysWhoWillGoAlone()
+    {
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+        var stranger = UnitManager.Instance.unSelectedPlayers[0];
+        run.Click("出发");
+        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[0]);
+        run.Click("启程");
+
+        Assert.True(run.Driver.Sees($"候选者{stranger.m_name}会被临时拉上船"));
+        Assert.False(run.Driver.IsOpen(EWindowId.MainWorldPanel));
+        run.Click("仍然启程");
+        Assert.Equal([stranger], run.Squad);
+        Assert.True(run.Driver.IsOpen(EWindowId.MainWorldPanel));
+    }
+
+    [Fact]
     public void TheFixedCompanionFightsEvenInTheBodyOfSomeoneWhoFell()
     {
         run.Squad[0].DieWithNoReason();
@@ -163,4 +185,7 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);
         Assert.True(run.Driver.Sees("莉莉丝", run.Driver.Window<MainWorldPanel>().Root));
     }
+
+    private static SegmentEvent Friends(string kind, int number) =>
+        Step(SegmentEventType.增加同伴, step => step.addFriend = [new() { enemy = Fixture.Get<EnemyInfo>(kind), number = number }]);
 }

@@ -18,6 +18,7 @@ public sealed partial class PlayerIntroducePanel
     public TextField inputName = null!;
     public Toggle pointOnlyBasic = null!;
     private Widget equipmentSelectPanel = null!, equipmentSelectList = null!;
+    private Button showItem = null!, takeOff = null!;
 
     protected override Widget Build()
     {
@@ -77,8 +78,8 @@ public sealed partial class PlayerIntroducePanel
     {
         equipmentSelectList = new Column(8)
         {
-            new Button("详情", OpenEquipmentPanel),
-            new Button("卸下", RemoveEquipment, ButtonKind.Danger),
+            (showItem = new Button("详情", OpenEquipmentPanel)),
+            (takeOff = new Button("卸下", RemoveEquipment, ButtonKind.Danger)),
         }.Skinned(Skins.Glass, 12).Sized(width: 208).At(Anchor.TopLeft);
         return equipmentSelectPanel = new Mask(() => equipmentSelectPanel.Active = false) { equipmentSelectList }
             .Skinned(Skins.Shade(0.35f, 0.35f)).Hidden();

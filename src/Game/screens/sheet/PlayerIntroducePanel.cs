@@ -49,6 +49,8 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
     {
         equipmentID = _equipmentID;
         equipmentSelectPanel.Active = true;
+        // An empty slot has nothing to show or to take off.
+        showItem.IsDisabled = takeOff.IsDisabled = player.equipmentList[equipmentID] == null;
         var slot = equipmentSelectPanel.FromCanvas(equipmentNodes[equipmentID].Root.CanvasBounds.Center);
         equipmentSelectList.LocalPosition = slot - new Vector2(equipmentSelectList.Size.X / 2, 0);
     }

@@ -29,6 +29,9 @@ public sealed class ReadyFightNode : View
         headcount.Color = group.team == EnemyNodeTeam.友军 ? Palette.Health : Palette.Danger.Lighter(0.25f);
     }
 
+    /// <summary>For the world's companions, who come to every fight of the run.</summary>
+    public void ShowCompanions(int number) => (headcount.Text, headcount.Color) = ($"同伴 ×{number}", Palette.Health);
+
     protected override Widget Build() => new Card
     {
         new Row(24)

@@ -19,6 +19,13 @@ public sealed class ReadyFightPanel() : PeekWindow(WindowCloseType.Hide)
             node.Init(group.enemy, group.team);
             node.ShowGroup(group);
         }
+        // The world's companions join every fight of the run, so the squad should see them coming too.
+        foreach (var (companion, count) in WorldManager.Instance.friend.Where(entry => entry.Value > 0))
+        {
+            var node = nodes.Borrow(Pool, nodeTrans);
+            node.Init(companion, EnemyNodeTeam.友军);
+            node.ShowCompanions(count);
+        }
     }
 
     public void Enter()

@@ -1,19 +1,24 @@
 public sealed partial class MainWorldPanel
 {
     private const float IconSize = 56, ButtonWidth = 104;
-    private const float MapPictureHeight = 2400;
+    // As the map's camera shows it, so that the picture is ready at the size it is first seen.
+    private static readonly float MapPictureHeight = MainScene.MapHeight * Canvas.Extent.X / MainScene.MapWidth;
     private static readonly Vector2 MiniMapSize = new(200, 236);
+
+    // Three rows of bars in a fight; on the map one, which scrolls, or a full squad would hide the map's southern places.
+    private const float SquadBarHeight = 408, SquadBarHeightOnMap = 136;
 
     private readonly Func<PlayerFightInfoNode> nodeObj = () => new PlayerFightInfoNode();
     private readonly Label worldName = new("", Styles.Heading with { Size = 40 }) { MaxLines = 1, TextAlign = Align.Center };
     private readonly CameraView miniMap = new();
     private readonly Grid nodeList = new(5, 8);
-    private readonly Tag mapHint = new("点选地点前往 · 拖动查看地图") { Anchor = Anchor.Bottom };
+    private readonly Tag mapHint = new("点选地点前往") { Anchor = Anchor.Bottom };
     private readonly Tag moveHint = new("点击地面，全队前往") { Anchor = Anchor.Bottom };
     private readonly StoryAfterimage story = new();
     private IconToggle moveTargetPoint = null!;
     private Widget miniMapTrans = null!, rightTrans = null!, eventsButton = null!;
     private Button rightHandle = null!;
+    private ScrollList squadBar = null!;
 
     // The fighting ground is left clear: the controls lie on the scenery above it and beside the squad's bars below it.
     protected override Widget Build() => new Widget
@@ -32,7 +37,7 @@ public sealed partial class MainWorldPanel
         new Column(16)
         {
             new Widget { mapHint, moveHint, (rightTrans = RightPanel()) }.Growing(),
-            new ScrollList(nodeList) { MaxHeight = 408, Grow = 0, Margin = new Edges(20, 0, 0, 16) },
+            (squadBar = new ScrollList(nodeList) { MaxHeight = SquadBarHeight, Grow = 0, Margin = new Edges(20, 0, 0, 16) }),
         },
         story,
     };

@@ -81,6 +81,7 @@ public sealed partial class MainWorldPanel : BaseWindow
         bool onMap = WorldManager.Instance.mapManager.Owner.Active;
         eventsButton.IsDisabled = !WorldManager.Instance.AwaitsChoice;
         (miniMapTrans.Active, rightTrans.Active) = (!onMap, !onMap && !story.IsTelling);
+        squadBar.MaxHeight = onMap ? SquadBarHeightOnMap : SquadBarHeight;
         (mapHint.Active, moveHint.Active) = (WorldManager.Instance.AwaitsChoice, moveTargetPoint.IsOn && rightTrans.Active);
     }
 

@@ -3,10 +3,12 @@ public sealed class MapNode : Component
 {
     // The picture and the name beneath it.
     private static readonly Rect TapArea = new(-0.8f, -1.1f, 1.6f, 1.75f);
+    private static readonly Vector2 NameOffset = new(0, -0.8f);
+    private static readonly TextStyle NameStyle = Styles.Strong.Outlined() with { Size = 34, OutlineWidth = 5 };
 
     private readonly Beacon meshRender = new() { Layer = Depth.Shadows, Views = SeenBy.WorldMap };
     private readonly SpriteRenderer sprite = new() { Height = 1.1f, Layer = Depth.Figures, Views = SeenBy.WorldMap };
-    private readonly TextRenderer m_name = new(Styles.Strong.Outlined() with { Size = 30, OutlineWidth = 5 })
+    private readonly TextRenderer m_name = new(NameStyle)
     {
         Layer = Depth.Labels,
         Views = SeenBy.WorldMap,
@@ -23,6 +25,13 @@ public sealed class MapNode : Component
         Owner.LocalPosition = shown.pos;
     }
 
+    /// <summary>Where the event's name lies, outline included, in the map's own units.</summary>
+    public static Rect NameArea(WorldEvent shown)
+    {
+        var drawn = new TextBlock(shown.m_name, NameStyle, maxLines: 1).Size + new Vector2(2 * NameStyle.OutlineWidth);
+        return Rect.Around(shown.pos + NameOffset, drawn / Renderer.Unit);
+    }
+
     public bool Covers(Vector2 point) => TapArea.Contains(point - Owner.Position);
 
     public void ShowMovePanel() => UIManager.Open<MapMovePanel>(panel => panel.Init(this));
@@ -31,7 +40,7 @@ public sealed class MapNode : Component
     {
         Owner.Attach(meshRender);
         Owner.Attach(sprite);
-        new SceneObject("name", Owner) { LocalPosition = new Vector2(0, -0.8f) }.Attach(m_name);
+        new SceneObject("name", Owner) { LocalPosition = NameOffset }.Attach(m_name);
     }
 
     /// <summary>A pulsing light that sets the node off from the painted map.</summary>

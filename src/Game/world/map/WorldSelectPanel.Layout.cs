@@ -9,6 +9,7 @@ public sealed partial class WorldSelectPanel
     private readonly Label m_intro = new("", Styles.Body);
     private Label m_name = null!;
     private Sheet worldEnter = null!;
+    private Confirmation nobodyAboard = null!;
 
     protected override Widget Build() => new Widget
     {
@@ -23,7 +24,8 @@ public sealed partial class WorldSelectPanel
             new Row(24) { m_type, advice },
             m_intro,
             new Label("阵亡的轮回者不会复活；归来之前无法保存。", Styles.Small),
-            new Button("启程", StartWorld, ButtonKind.Main),
+            new Button("启程", AskToStart, ButtonKind.Main),
         }.With(sheet => m_name = sheet.Heading).Hidden()),
+        (nobodyAboard = new Confirmation("仍然启程", StartWorld)).With(question => question.Title.Text = "船上无人"),
     };
 }

@@ -20,8 +20,27 @@ public sealed partial class WorldSelectPanel : BaseWindow
         worldEnter.Active = true;
     }
 
+    /// <summary>
+    /// With nobody on board and nobody picked, the world takes the first candidate along on its own;
+    /// the player hears of that before it happens.
+    /// </summary>
+    public void AskToStart()
+    {
+        var units = UnitManager.Instance;
+        if (units.players.Count > 0 || units.selectedPlayers.Count > 0)
+        {
+            StartWorld();
+            return;
+        }
+        nobodyAboard.Text.Text = units.unSelectedPlayers.Count > 0
+            ? $"船上还没有一个轮回者。就这样启程，候选者{units.unSelectedPlayers[0].m_name}会被临时拉上船，独自渡界。\n想多带几个人，先去招募。"
+            : "船上还没有一个轮回者，也没有候选者可以随行。就这样启程，这一趟无人渡界。";
+        nobodyAboard.Active = true;
+    }
+
     public void StartWorld()
     {
+        nobodyAboard.Active = false;
         UIManager.Instance.CloseWindow(EWindowId.MainPanel);
         Close();
         WorldManager.Instance.WorldFightStart(world!);

@@ -1,14 +1,35 @@
 public sealed class LegibilityTests : FightTest
 {
     [Fact]
-    public void ANameGivesWayToAnotherNameAndToAFigureUnlessItsBearerIsFollowed()
+    public void InAFightANameMovesUpALineOnceAndOtherwiseGivesWayToANameOrAFigureUnlessItsBearerIsFollowed()
     {
-        Player[] heroes = [Hero(-3, -3), Hero(-2.5f, -2.9f), Hero(2, -3)];
+        Player[] heroes = [Hero(-3, -3), Hero(-2.5f, -2.9f), Hero(-2.8f, -3), Hero(2, -3)];
         Foe(2, -2);
-        Assert.Equal([true, false, false], heroes.Select(hero => ((NameTag)hero.nameText).HasRoom()));
+        Assert.Equal([true, true, false, false], heroes.Select(hero => Tag(hero).HasRoom()));
+        Assert.True(Tag(heroes[1]).Area!.Value.Y > Tag(heroes[0]).Area!.Value.Max.Y);
 
-        FightSceneManager.Instance.Follow(heroes[2]);
-        Assert.True(((NameTag)heroes[2].nameText).HasRoom());
+        FightSceneManager.Instance.Follow(heroes[3]);
+        Assert.True(Tag(heroes[3]).HasRoom());
+    }
+
+    [Fact]
+    public void OnTheDeckThirteenNamesFindPlacesThatDoNotOverlapWhereverTheyStand()
+    {
+        var crew = Enumerable.Range(0, 13).Select(_ => Manager.CreatePlayer()).ToList();
+        var layouts = new Random(16);
+        for (int layout = 0; layout < 200; layout++)
+        {
+            // Where the squad arrives on the deck.
+            crew.ForEach(member => member.Position = new Vector2(layouts.NextSingle() * 4 - 2, layouts.NextSingle() * 4 - 2));
+            driver.Step();
+
+            // In the order in which the deck is drawn, from its back.
+            var placed = crew.OrderByDescending(member => member.Position.Y).Select(member => Tag(member).HasRoom()).ToList();
+            Assert.True(placed.TrueForAll(room => room), $"a name gives way in layout {layout}");
+            var areas = crew.Select(member => Tag(member).Area!.Value).ToList();
+            Assert.All(areas, area => Assert.Single(areas, other => other.X < area.Max.X && area.X < other.Max.X
+                && other.Y < area.Max.Y && area.Y < other.Max.Y));
+        }
     }
 
     [Fact]
@@ -20,4 +41,6 @@ public sealed class LegibilityTests : FightTest
         var places = HitNumPool.Instance.Actives.Select(text => text.spawnPos + text.mHitNum.Offset).ToList();
         Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.27f));
     }
+
+    private static NameTag Tag(Player player) => (NameTag)player.nameText;
 }
