@@ -26,7 +26,10 @@ public static partial class FigureDresser
         }
         if (document.Root is not { } root || root.Element(FigureSvg.Ns + "g") is not { } body)
             return svg;
-        new Fitting(root, body, look).Apply();
+        var fitting = new Fitting(root, body, look);
+        if (!fitting.IsHouseStyle)
+            return svg;
+        fitting.Apply();
         return document.ToString(SaveOptions.DisableFormatting);
     }
 
@@ -49,8 +52,6 @@ public static partial class FigureDresser
         {
             (this.root, this.look) = (root, look);
             defs = root.Element(FigureSvg.Ns + "defs") ?? new XElement(FigureSvg.Ns + "defs");
-            if (defs.Parent == null)
-                root.AddFirst(defs);
             var paths = defs.Elements(FigureSvg.Ns + "path").Where(path => path.Attribute("id") != null)
                 .ToDictionary(path => (string)path.Attribute("id")!, path => (string?)path.Attribute("d") ?? "");
             // Some figures sit in a group of their own, moved and scaled within the picture.
@@ -66,6 +67,9 @@ public static partial class FigureDresser
                 && part.Overlaps(h) && part.Y0 < h.Y0 + h.Height * 0.2f);
             hand = FindFreeHand();
         }
+
+        /// <summary>Whether the picture is drawn part by part, as the figures are; nothing else is touched.</summary>
+        public bool IsHouseStyle => parts.Count > 0;
 
         public void Apply()
         {
