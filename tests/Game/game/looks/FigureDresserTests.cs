@@ -26,7 +26,7 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
     }
 
     [Theory]
-    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><g><circle r=\"4\" cx=\"4\" cy=\"4\"/></g></svg>")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><g><circle r=\"4\" cx=\"4\" cy=\"4\" fill=\"#fbd5b5\"/></g></svg>")]
     [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\"/>")]
     [InlineData("not a picture")]
     [InlineData("")]
