@@ -3,6 +3,8 @@ using System.Globalization;
 /// <summary>A colour as hue (0 to 360), saturation and lightness (0 to 1), the terms in which a look recolours.</summary>
 public readonly record struct Hsl(float H, float S, float L)
 {
+    private const float PaleSaturation = 0.3f, SaturationLeeway = 0.12f;
+
     public static Hsl Parse(string hex)
     {
         uint rgb = uint.Parse(hex.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
@@ -22,8 +24,10 @@ public readonly record struct Hsl(float H, float S, float L)
     public Hsl Moved(Hsl from, Hsl to)
     {
         float l = L <= from.L ? to.L * L / Math.Max(from.L, 1e-3f) : to.L + (1 - to.L) * (L - from.L) / Math.Max(1 - from.L, 1e-3f);
-        float s = from.S < 0.05f ? to.S : S * to.S / from.S;
-        return new Hsl(((H - from.H + to.H) % 360 + 360) % 360, Math.Clamp(s, 0, 1), Math.Clamp(l, 0.02f, 0.98f));
+        // A pale reference would scale its shades' saturation past anything drawn, into neon; it moves by steps instead.
+        float s = from.S < PaleSaturation ? S - from.S + to.S : S * to.S / from.S;
+        s = Math.Clamp(s, 0, Math.Min(1, to.S + SaturationLeeway));
+        return new Hsl(((H - from.H + to.H) % 360 + 360) % 360, s, Math.Clamp(l, 0.02f, 0.98f));
     }
 
     public string ToHex()
