@@ -40,6 +40,8 @@ public sealed partial class Tour
         var crowd = manager.players.Concat(manager.unSelectedPlayers).Take(MaxSquad).ToList();
         Sprite?[] Figures(Sprite? figure) => [.. crowd.Select(player => DressedFigures.Of(figure, Look.Of(player)))];
         var rows = new List<(string Caption, Sprite?[] Figures)> { ("新人", [.. crowd.Select(player => player.GetSprite())]) };
+        if (rows[0].Figures.Distinct().Count() < crowd.Count)
+            Problems.Add($"art: {crowd.Count} new characters share pictures");
         foreach (var lineage in SOManager.Instance.lineages.Values.Where(lineage => lineage.id % 6 == 1))
             rows.Add((lineage.m_name, Figures(lineage.playerImage)));
         foreach (var school in SOManager.Instance.gongfas.Select(method => method.m_type).Distinct())

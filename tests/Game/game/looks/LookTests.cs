@@ -53,6 +53,10 @@ public sealed class LookTests : IDisposable
         var node = new PlayerImageNode();
         node.Init(Squad[1]);
         Assert.Same(pictures[1], node.playerImage.Sprite);
+
+        Squad[2].playerType = PlayerType.原生;
+        Squad[2].Addlineage(Fixture.Get<Lineage>("武人"));
+        Assert.Same(DressedFigures.Of(Fixture.Get<Lineage>("武人").playerImage, Look.Of(Squad[2])), Squad[2].spriteRenderer.Sprite);
     }
 
     [Fact]
