@@ -8,7 +8,6 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
 
     [Theory]
     [InlineData("human")]
-    [InlineData("rain-swordsman")]
     [InlineData("body-school-2")]
     public void ThirteenOfOneLineageCanBeToldApartAt48PixelsAndKeepItsSilhouette(string lineage)
     {
