@@ -5,9 +5,12 @@ public readonly record struct Hsl(float H, float S, float L)
 {
     private const float PaleSaturation = 0.3f, SaturationLeeway = 0.12f;
 
+    /// <summary>Reads <c>#rrggbb</c> and <c>#rgb</c>; anything else is a middle grey, so an odd picture never stops one.</summary>
     public static Hsl Parse(string hex)
     {
-        uint rgb = uint.Parse(hex.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+        string digits = hex.Length == 4 ? string.Concat(hex[1..].Select(digit => $"{digit}{digit}")) : hex[1..];
+        if (digits.Length != 6 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgb))
+            return new Hsl(0, 0, 0.5f);
         float r = (rgb >> 16 & 255) / 255f, g = (rgb >> 8 & 255) / 255f, b = (rgb & 255) / 255f;
         float max = Math.Max(r, Math.Max(g, b)), min = Math.Min(r, Math.Min(g, b)), l = (max + min) / 2;
         if (max - min < 1e-4f)

@@ -36,6 +36,13 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
         Assert.Equal(svg.Replace(" ", ""), FigureDresser.Dress(svg, look).Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData("#fff", "#ffffff")]
+    [InlineData("#2f8f8a", "#2f8f8a")]
+    [InlineData("#zzzzzz", "#808080")]
+    [InlineData("#", "#808080")]
+    public void ColoursReadBackAsWritten(string written, string read) => Assert.Equal(read, Hsl.Parse(written).ToHex());
+
     [Fact]
     public void EachLookOfAFigureIsOnePictureAndFewAreKept()
     {
