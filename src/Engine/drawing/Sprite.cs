@@ -75,6 +75,14 @@ public sealed partial class Sprite
     })
     { IsPreloaded = true };
 
+    /// <summary>
+    /// A picture made from this SVG file's text as <paramref name="edit"/> rewrites it, of the same size. The file is
+    /// read, edited and parsed only when the pixels are first needed, on whichever thread needs them, so the edit must
+    /// be safe on any thread.
+    /// </summary>
+    public Sprite Edited(string variant, Func<string, string> edit) =>
+        new($"{Name}#{variant}", () => Size, () => ParseSvg(edit(File.Exists(Name) ? File.ReadAllText(Name) : "")));
+
     /// <summary>A copy with its colours multiplied by the tint. Every copy is kept, so this is for a few fixed tints.</summary>
     internal Sprite Tinted(Color tint) =>
         (tints ??= new()).GetOrAdd(tint, static (tint, plain) => plain.MakeTinted(tint), this);
@@ -126,6 +134,17 @@ public sealed partial class Sprite
         if (svg.Load(path) is not { } parsed)
             return null;
         // Recorded anew so that the parser's document can be let go.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    private static SKPicture? ParseSvg(string text)
+    {
+        using var svg = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text));
+        if (svg.Load(stream) is not { } parsed)
+            return null;
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();

@@ -63,10 +63,11 @@ public sealed partial class Player : Fighter
     /// <summary>Shows the present name and portrait on the fight ground.</summary>
     public void RefreshLook() => (nameText.Text, spriteRenderer.Sprite) = (m_name, GetSprite());
 
-    public Sprite? GetSprite() =>
+    /// <summary>The lineage's or the realm's picture, in this character's own look.</summary>
+    public Sprite? GetSprite() => DressedFigures.Of(
         playerType == PlayerType.原生 ? lineage.playerImage
         : immortal is not { level: > ImmortalLevvel.凡人 } ? UnitManager.Instance.newNpcLineage.playerImage
-        : immortalGongFa!.m_type.playerImage[(int)immortal.level];
+        : immortalGongFa!.m_type.playerImage[(int)immortal.level], Look.Of(this));
 
     public override void UpdateAllAttribute()
     {
@@ -93,7 +94,7 @@ public sealed partial class Player : Fighter
     public void Addlineage(Lineage _lineage)
     {
         lineage = _lineage;
-        spriteRenderer.Sprite = lineage.playerImage;
+        spriteRenderer.Sprite = GetSprite();
         AddPoints(lineage.point);
         buySkills.AddRange(lineage.skill);
         RestoreAll();

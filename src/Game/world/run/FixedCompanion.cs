@@ -26,6 +26,8 @@ public static class FixedCompanion
         companion.story.Clear();
         companion.story.Add(new WorldStory { isBirth = true, datas = [.. Birth.Select(text => new StoryData(text))] });
         companion.gender = PlayerInfoManager.Instance.allGender[0];
+        // Her look comes from her own story, told just now, and not from the one she was drawn with.
+        companion.RefreshLook();
 
         UnitManager.Instance.AddPlayer(companion, Teams.Squad);
         // She joins after the world's start has set the squad going.
