@@ -34,6 +34,21 @@ public sealed class TaskTests : FightTest
         Assert.NotEqual(strafe, StepAt(1.6f), new Near());
     }
 
+    [Fact]
+    public void ACommandedShooterMakesForItsPointUntilItAlmostTouchesItsTarget()
+    {
+        var (hero, _) = (Hero(0, -3), Foe(0, 0));
+        var skill = SkillOf();
+        skill.range = 3;
+        Teach(hero, skill);
+        hero.SetMoveTargetPoint(new Vector2(2, -3));
+        var keepRange = Alone(hero, new MoveKeepRangeToNextSkillTarget());
+
+        Assert.Equal(Vector2.UnitX, Step(hero, keepRange, new Vector2(0, -3)), new Near());
+        Assert.Equal(Outcome.Running, Tick(hero, keepRange, new Vector2(0, -0.21f)));
+        Assert.Equal(Outcome.Success, Tick(hero, keepRange, new Vector2(0, -0.19f)));
+    }
+
     [Theory]
     [InlineData(70, 100, true)]
     [InlineData(100, 70, false)]
@@ -68,15 +83,17 @@ public sealed class TaskTests : FightTest
         var approach = Alone(mover, isCharacter ? new MoveToNextSkillTarget() : new EnemyMoveToNextTarget());
         var place = mover.Position;
 
-        var drift = Step(mover, approach, place, attackCd: threshold + 0.05f);
+        // A frame of a quarter second adds and takes away exactly, so that the wait can come down onto the threshold.
+        TimerManager.Instance.deltaTime = 0.25f;
+        var drift = Step(mover, approach, place, attackCd: threshold + 0.25f);
         target.Position += new Vector2(3, 0);
-        Assert.Equal(drift, Step(mover, approach, place, attackCd: threshold + 0.05f), new Near());
-        Assert.Equal(Vector2.Normalize(target.Position - place), Step(mover, approach, place, threshold - 0.05f), new Near());
+        Assert.Equal(drift, Step(mover, approach, place, attackCd: threshold + 0.25f), new Near());
+        Assert.Equal(Vector2.Normalize(target.Position - place), Step(mover, approach, place, threshold + 0.2f), new Near());
 
-        // The wait runs down by the frame before it is tested: at exactly nothing left it still heads for the target.
-        Assert.Equal(Outcome.Running, Tick(mover, approach, place, TimerManager.Instance.deltaTime));
+        // At exactly nothing left it still heads for the target.
+        Assert.Equal(Outcome.Running, Tick(mover, approach, place, 0.25f));
         Assert.NotEqual(place, mover.Position);
-        Assert.Equal(Outcome.Success, Tick(mover, approach, place, TimerManager.Instance.deltaTime / 2));
+        Assert.Equal(Outcome.Success, Tick(mover, approach, place, 0.2f));
         Assert.Equal(place, mover.Position);
     }
 
@@ -154,6 +171,22 @@ public sealed class TaskTests : FightTest
                 hero.lineage = Fixture.Get<Lineage>(lineage);
             return Tick(asker, Alone(asker, condition), at ?? asker.Position, attackCd);
         }
+    }
+
+    [Fact]
+    public void ASkillOutOfRangeIsSkippedSoThatTheNextOneGetsItsTurn()
+    {
+        var (hero, _) = (Hero(0, -3), Foe(0, -1));
+        var reach = Alone(hero, new IsInSkillRange());
+        Teach(hero);
+        Assert.Equal(F, reach.Run());
+
+        var (near, far) = (SkillOf(), SkillOf());
+        (near.priority, near.range, far.range) = (9, 1.99f, 2);
+        Teach(hero, near, far);
+        Assert.Equal([F, S], [reach.Run(), reach.Run()]);
+        Assert.Equal([false, true], hero.canUseSkill);
+        Assert.Equal(1, hero.nextSkill);
     }
 
     [Theory]

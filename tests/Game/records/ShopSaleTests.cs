@@ -1,4 +1,4 @@
-public sealed class SaleDayTests : IDisposable
+public sealed class ShopSaleTests : IDisposable
 {
     private readonly Driver driver = Fixture.Start();
     private readonly Lineage fighter = Fixture.Get<Lineage>("武人");
@@ -9,7 +9,9 @@ public sealed class SaleDayTests : IDisposable
     [Fact]
     public void ARandomDiscountShopHasASaleDayFourTimesInAHundredAndTheDiscountReachesThePrice()
     {
-        var template = new ShopSO { shopAction = ShopAction.随机折扣, sellingGoods = [sword] };
+        var template = new ShopSO { shopAction = ShopAction.随机折扣, sellingGoods = [sword, new Skill()] };
+        Assert.Equal([sword], template.IShopGoods);
+        Assert.Same(template.IShopGoods, template.IShopGoods);
         var shops = Enumerable.Range(0, 10_000).Select(_ => (ShopExample)template.GetIShopAction()).ToList();
 
         var saleDays = shops.Where(shop => shop.isSaleDay).ToList();
