@@ -80,4 +80,33 @@ public sealed class PresentationTests : FightTest
         Assert.Equal([("+5", DamageColor.color[3]), ("+6", DamageColor.color[1]), ("+7", DamageColor.color[4])],
             HitNumPool.Instance.Actives[^3..].Select(number => (number.mHitNum.Text, number.mHitNum.Color)));
     }
+
+    [Fact]
+    public void CombatantsAnnounceWhatTheySufferAndDoOnTheUnitBus()
+    {
+        var (hero, foe) = (Hero(0, -3), Foe(0, -2));
+        var heard = new List<(UnitEvent, Unit, Unit?)>();
+        UnitEvent[] suffered = [UnitEvent.OnSpawn, UnitEvent.OnDead, UnitEvent.OnGetDamage, UnitEvent.OnHealHP,
+            UnitEvent.OnHealMP, UnitEvent.OnGetShield];
+        foreach (var key in suffered)
+            UnitEventCenter.Instance.Register<UnitPassive>(key, unit => heard.Add((key, unit, null)));
+        foreach (var key in new[] { UnitEvent.DoAttack, UnitEvent.DoSkill })
+            UnitEventCenter.Instance.Register<UnitActive>(key, (host, target) => heard.Add((key, host, target)));
+
+        foe.GetDamage(5, DamageType.精神, hero);
+        foe.RestoresHp(1, null);
+        foe.RestoresMp(1, null);
+        foe.AddShield(1, null);
+        foe.Attack();
+        Manager.Fire(hero, SkillOf());
+        var recruit = Manager.CreatePlayer();
+        foe.Die();
+
+        Assert.Equal(
+        [
+            (UnitEvent.OnGetDamage, foe, null), (UnitEvent.OnHealHP, foe, null), (UnitEvent.OnHealMP, foe, null),
+            (UnitEvent.OnGetShield, foe, null), (UnitEvent.OnGetDamage, hero, null), (UnitEvent.DoAttack, foe, hero),
+            (UnitEvent.DoSkill, hero, foe), (UnitEvent.OnSpawn, recruit, null), (UnitEvent.OnDead, foe, null),
+        ], heard);
+    }
 }

@@ -126,9 +126,10 @@ public sealed class TaskTests : FightTest
         Assert.Contains(Outcome.Success, Enumerable.Range(0, (int)(0.1f / frame)).Select(_ => Tick(walker, stroll, place)));
 
         // A stroll begun before the fight ends as soon as the fight is on.
-        Assert.Equal(Outcome.Running, Tick(walker, stroll, place));
+        var outOfFight = Alone(walker, new IsUnFight());
+        Assert.Equal([Outcome.Running, S], [Tick(walker, stroll, place), outOfFight.Run()]);
         Hero(3, -6);
-        Assert.Equal(Outcome.Success, Tick(walker, stroll, place));
+        Assert.Equal([S, F], [Tick(walker, stroll, place), outOfFight.Run()]);
     }
 
     [Fact]
@@ -156,19 +157,25 @@ public sealed class TaskTests : FightTest
         (ranged.enemyType, melee.range) = (EnemyType.远程, 2);
         var (hero, near, shooter) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged));
 
-        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F],
+        var self = SkillOf();
+        self.skillTargetFind = SkillTargetFind.自身;
+        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S],
         [
             Ask(near, new IsEnemyRemote()), Ask(shooter, new IsEnemyRemote()),
             Ask(hero, new IsRemote(), "凡胎"), Ask(hero, new IsRemote(), "法师"), Ask(hero, new IsRemote(), "郎中"),
             Ask(hero, new IsAuxiliary(), "凡胎"), Ask(hero, new IsAuxiliary(), "郎中"), Ask(hero, new IsAuxiliary(), "法师"),
             Ask(near, new IsCantAttack(), attackCd: 0), Ask(near, new IsCantAttack(), attackCd: 0.001f),
             Ask(near, new IsInEnemyRange()), Ask(near, new IsInEnemyRange(), at: new Vector2(0, -0.99f)),
+            Ask(hero, new IsSkillFirstTargetSelf()), Ask(hero, new IsSkillFirstTargetSelf(), skill: self),
         ]);
 
-        Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null)
+        Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
+            Skill? skill = null)
         {
             if (lineage != null)
                 hero.lineage = Fixture.Get<Lineage>(lineage);
+            if (skill != null)
+                Teach(hero, skill);
             return Tick(asker, Alone(asker, condition), at ?? asker.Position, attackCd);
         }
     }
@@ -187,6 +194,19 @@ public sealed class TaskTests : FightTest
         Assert.Equal([F, S], [reach.Run(), reach.Run()]);
         Assert.Equal([false, true], hero.canUseSkill);
         Assert.Equal(1, hero.nextSkill);
+    }
+
+    [Fact]
+    public void ATreeThatIsSetUpForgetsTheWaitForItsNextAttack()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        foreach (var (fighter, root) in new (Fighter, BehaviourTask)[]
+            { (hero, TreeLayouts.ForCharacter()), (foe, TreeLayouts.ForEnemy()) })
+        {
+            fighter.bt.SetVariable("attackCd", 5f);
+            root.SetUp(fighter.bt);
+            Assert.Equal(0, fighter.bt.Variable<float>("attackCd").Value);
+        }
     }
 
     [Theory]
