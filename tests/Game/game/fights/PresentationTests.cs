@@ -63,7 +63,7 @@ public sealed class PresentationTests : FightTest
         var last = shown[^1];
         int frames = (int)MathF.Round(numbers.keepDuration / Driver.FrameSeconds);
         driver.Step(frames - 1);
-        Assert.Equal((60, Vector2.One), (shown.Count, last.transform.Scale));
+        Assert.Equal((60, Vector2.One, -1), (shown.Count, last.transform.Scale, last.meshRenderer.Order));
         Assert.Equal(last.spawnPos + new Vector2(0, numbers.YOffset), last.transform.LocalPosition);
         driver.Step(3);
         Assert.Equal((0, Vector2.Zero, false), (shown.Count, last.transform.Scale, last.active));

@@ -18,6 +18,10 @@ public sealed class SkillEffectTests : FightTest
             effect.Fire(foe, hero);
             return before - foe.hp;
         }));
+
+        // A negative share is cut towards nothing as well: 10 − 6.5 gives 4.
+        new SkillEffect { effectType = EffectType.获得护盾, value = 10, influenceValue = -0.5f }.Fire(foe, hero);
+        Assert.Equal(4, foe.shield);
     }
 
     [Fact]

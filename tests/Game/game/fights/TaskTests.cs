@@ -83,6 +83,15 @@ public sealed class TaskTests : FightTest
         var approach = Alone(mover, isCharacter ? new MoveToNextSkillTarget() : new EnemyMoveToNextTarget());
         var place = mover.Position;
 
+        // Towards a target that is not clearly slower it drifts at most 30 degrees off the straight way.
+        foreach (var unit in new[] { mover, target })
+            unit.speed.SetBase(100);
+        for (int i = 0; i < 6; i++)
+        {
+            approach.Stop();
+            Assert.InRange(AngleFrom(target.Position - place, Step(mover, approach, place)), -30.01, 29.01);
+        }
+
         // A frame of a quarter second adds and takes away exactly, so that the wait can come down onto the threshold.
         TimerManager.Instance.deltaTime = 0.25f;
         var drift = Step(mover, approach, place, attackCd: threshold + 0.25f);
@@ -157,9 +166,9 @@ public sealed class TaskTests : FightTest
         (ranged.enemyType, melee.range) = (EnemyType.远程, 2);
         var (hero, near, shooter) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged));
 
-        var self = SkillOf();
-        self.skillTargetFind = SkillTargetFind.自身;
-        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S],
+        var (self, friendly) = (SkillOf(), SkillOf());
+        (self.skillTargetFind, friendly.skillTargetFind) = (SkillTargetFind.自身, SkillTargetFind.最低生命值队友);
+        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S],
         [
             Ask(near, new IsEnemyRemote()), Ask(shooter, new IsEnemyRemote()),
             Ask(hero, new IsRemote(), "凡胎"), Ask(hero, new IsRemote(), "法师"), Ask(hero, new IsRemote(), "郎中"),
@@ -167,6 +176,7 @@ public sealed class TaskTests : FightTest
             Ask(near, new IsCantAttack(), attackCd: 0), Ask(near, new IsCantAttack(), attackCd: 0.001f),
             Ask(near, new IsInEnemyRange()), Ask(near, new IsInEnemyRange(), at: new Vector2(0, -0.99f)),
             Ask(hero, new IsSkillFirstTargetSelf()), Ask(hero, new IsSkillFirstTargetSelf(), skill: self),
+            Ask(hero, new IsSkillFirstTargetTeammate()), Ask(hero, new IsSkillFirstTargetTeammate(), skill: friendly),
         ]);
 
         Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
