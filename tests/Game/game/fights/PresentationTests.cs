@@ -109,4 +109,21 @@ public sealed class PresentationTests : FightTest
             (UnitEvent.DoSkill, hero, foe), (UnitEvent.OnSpawn, recruit, null), (UnitEvent.OnDead, foe, null),
         ], heard);
     }
+
+    [Fact]
+    public void AWorldFightAnnouncesWhoTakesPartWhoStaysOutAndItsEnd()
+    {
+        var (fighting, benched) = (Member(), Member());
+        var heard = new List<(UnitEvent, Unit?)>();
+        foreach (var key in new[] { UnitEvent.OnEnterBattle, UnitEvent.OnNotEnterBattle })
+            UnitEventCenter.Instance.Register<UnitPassive>(key, unit => heard.Add((key, unit)));
+        UnitEventCenter.Instance.Register(UnitEvent.OnBattleEnd, () => heard.Add((UnitEvent.OnBattleEnd, null)));
+
+        Manager.InitAllFightUnit([fighting], [new enemyNode { enemy = Kind(), number = 1 }]);
+        var foe = Manager.units[^1];
+        Kill(foe);
+
+        Assert.Equal([(UnitEvent.OnEnterBattle, fighting), (UnitEvent.OnNotEnterBattle, benched), (UnitEvent.OnEnterBattle, foe),
+            (UnitEvent.OnBattleEnd, null)], heard);
+    }
 }
