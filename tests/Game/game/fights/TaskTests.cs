@@ -146,7 +146,7 @@ public sealed class TaskTests : FightTest
     {
         var walker = Member();
         var pause = Alone(walker, new IsWaiting());
-        var pauses = Enumerable.Range(0, 20).Select(_ =>
+        var pauses = Enumerable.Range(0, 60).Select(_ =>
         {
             int ticks = 1;
             while (pause.Run() == Outcome.Running)
@@ -230,7 +230,7 @@ public sealed class TaskTests : FightTest
         BehaviourTask attack = isCharacter ? new PlayerAttack() : new EnemyAttack();
         Alone(attacker, attack);
 
-        var waits = Enumerable.Range(0, 30).Select(_ =>
+        var waits = Enumerable.Range(0, 60).Select(_ =>
         {
             // As the tree asks for the skill before it attacks.
             hero.GetFirstSkill();
