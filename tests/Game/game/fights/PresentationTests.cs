@@ -31,6 +31,8 @@ public sealed class PresentationTests : FightTest
         hero.Position = Vector2.Zero;
         driver.Step();
         Assert.Equal(new Vector2(-3, -5), CameraAt);
+        View.CameraReturnZero();
+        Assert.Equal(new Vector2(0, -2), CameraAt);
     }
 
     [Theory]
