@@ -117,4 +117,26 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal((expected, 1, -1), (entry.introduce, entry.enemy, entry.lineage));
     }
+
+    [Fact]
+    public void AStoryEntryKeepsTheNumbersOfTheRecordsItNames()
+    {
+        var locks = PlayerInfoManager.Instance.initGeneLock;
+        var (sword, robe) = (Fixture.Get<Equipment>("铁剑"), Fixture.Get<Equipment>("布衣"));
+        StoryData[] entries =
+        [
+            new("字"), new("锁", locks[1]), new("锁", locks[0]), new("锁", new GeneLock()), new("得", (Equipment?)null),
+            new("换", sword, null), new("换", sword, robe), new("血", Fixture.Get<Lineage>("宗师")),
+            new("敌", Fixture.Get<EnemyInfo>("山贼")), new("破", Fixture.Get<ImmortalBreakthrough>("蒲团")),
+        ];
+
+        // Experience, lineage, the item given up and the one gained, enemy, gene lock by its place, breakthrough.
+        Assert.Equal(
+        [
+            (-1, -1, -1, -1, -1, -1, -1), (-1, -1, -1, -1, -1, 1, -1), (-1, -1, -1, -1, -1, 0, -1), (-1, -1, -1, -1, -1, -1, -1),
+            (-1, -1, -1, -1, -1, -1, -1), (-1, -1, 1, -1, -1, -1, -1), (-1, -1, 1, 2, -1, -1, -1), (-1, 2, -1, -1, -1, -1, -1),
+            (-1, -1, -1, -1, 1, -1, -1), (-1, -1, -1, -1, -1, -1, 1),
+        ], entries.Select(entry => (entry.experience, entry.lineage, entry.lastEquipment, entry.nowEquipment, entry.enemy,
+            entry.geneLock, entry.immortalBreakthrough)));
+    }
 }

@@ -69,11 +69,15 @@ public sealed class SkillTests : FightTest
     [InlineData(EffectType.切向闪烁, 2, 0, -3, 2, -1)]
     [InlineData(EffectType.位移, 200, 0, -3, 0, 1)]
     [InlineData(EffectType.切向位移, 200, 0, -3, 2, -1)]
-    public void BlinksAndPushesMoveTheRightOne(EffectType type, int value, float heroX, float heroY, float foeX, float foeY)
+    [InlineData(EffectType.位移, 100, 0, -2, 0, -1, SkillTarget.自身额外)]
+    [InlineData(EffectType.切向位移, 200, 2, -3, 0, -1, SkillTarget.自身额外)]
+    [InlineData(EffectType.切向闪烁, 2, 0, -3, 2, -1, SkillTarget.自身额外)]
+    public void BlinksAndPushesMoveTheRightOne(EffectType type, int value, float heroX, float heroY, float foeX, float foeY,
+        SkillTarget target = SkillTarget.我方)
     {
         var (hero, foe) = (Hero(0, -3), Foe(0, -1));
 
-        new SkillEffect { effectType = type, value = value, time = 1 }.Fire(foe, hero);
+        new SkillEffect { effectType = type, value = value, time = 1, skillTarget = target }.Fire(foe, hero);
         driver.Wait(1.2f);
 
         Assert.InRange(Vector2.Distance(hero.Position, new(heroX, heroY)) + Vector2.Distance(foe.Position, new(foeX, foeY)), 0,
@@ -93,6 +97,10 @@ public sealed class SkillTests : FightTest
 
         Assert.Equal([0, 2, 1, 1, 3, 3, 3, 3], Manager.units.Select(unit => unit.team));
         Assert.Equal(5, Manager.playerFightData[hero].summon);
+        // Each appears within a unit of its caster on either axis.
+        var offsets = Manager.units.Skip(2).Take(2).Select(summoned => summoned.Position - hero.Position)
+            .Concat(Manager.units.Skip(4).Take(2).Select(summoned => summoned.Position - foe.Position));
+        Assert.All(offsets, offset => Assert.True(offset != Vector2.Zero && Vector2.Abs(offset) is { X: <= 1, Y: <= 1 }));
     }
 
     [Fact]

@@ -1,0 +1,131 @@
+public sealed class PresentationTests : FightTest
+{
+    private static FightSceneManager View => FightSceneManager.Instance;
+
+    private static Vector2 CameraAt => View.cameraTrans.LocalPosition;
+
+    [Fact]
+    public void APressOverAWindowLeavesTheCameraAndADragOfTheGroundStopsFollowingAndKeepsWithinTheMargin()
+    {
+        var hero = Hero(1, -2);
+        View.Follow(hero);
+        // A margin of one unit on every side.
+        View.nowMapType = new mapType
+        {
+            xRange = new(-4, 4),
+            yRange = new(-6, 2),
+            size = new(View.fightMapCamera.HalfHeight - 1),
+        };
+        driver.Step();
+        Assert.Equal(hero.Position, CameraAt);
+
+        driver.Drag(new(900, 300), new(100, 1700));
+        Assert.Equal((new Vector2(1, -2), true), (CameraAt, View.isFollow));
+
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        driver.Drag(new(900, 300), new(100, 1700));
+        Assert.Equal((new Vector2(3, 1), false), (CameraAt, View.isFollow));
+        driver.Drag(new(100, 1700), new(1000, 100));
+        Assert.Equal(new Vector2(-3, -5), CameraAt);
+
+        hero.Position = Vector2.Zero;
+        driver.Step();
+        Assert.Equal(new Vector2(-3, -5), CameraAt);
+        View.CameraReturnZero();
+        Assert.Equal(new Vector2(0, -2), CameraAt);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.3f, false)]
+    public void OnlyAPressAndReleaseCloseTogetherCommandsTheSquad(float apart, bool commands)
+    {
+        var hero = Hero();
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        View.isSettingTargetPoint = true;
+        var press = View.fightMapCamera.WorldToCanvas(new Vector2(0, -4));
+
+        driver.Drag(press, View.fightMapCamera.WorldToCanvas(new Vector2(apart, -4)), frames: 1);
+
+        Assert.Equal(commands, hero.moveTargetPoint != Vector2.Zero);
+    }
+
+    [Fact]
+    public void ANumberRisesFromNearItsPlaceForItsTimeAndIsThenHidden()
+    {
+        var numbers = HitNumManager.Instance;
+        var shown = HitNumPool.Instance.Actives;
+        var place = new Vector2(1, 2);
+        for (int i = 0; i < 60; i++)
+            numbers.AddHitnumOne(place, "7", Color.White);
+        var jitter = shown.Select(number => Vector2.Abs(number.spawnPos - place)).ToList();
+        Assert.InRange(jitter.Max(offset => Math.Max(offset.X, offset.Y)), 0.15f, 0.2f);
+
+        // Shown for 0.7 s, the last 0.25 s of them at the top of a 0.45 s rise.
+        var last = shown[^1];
+        int frames = (int)MathF.Round(numbers.keepDuration / Driver.FrameSeconds);
+        driver.Step(frames - 1);
+        Assert.Equal((60, Vector2.One, -1), (shown.Count, last.transform.Scale, last.meshRenderer.Order));
+        Assert.Equal(last.spawnPos + new Vector2(0, numbers.YOffset), last.transform.LocalPosition);
+        driver.Step(3);
+        Assert.Equal((0, Vector2.Zero, false), (shown.Count, last.transform.Scale, last.active));
+    }
+
+    [Fact]
+    public void AGainShowsItsAmountWithAPlusInTheColourOfWhatWasGained()
+    {
+        var hero = Hero();
+        hero.RestoresHp(5, null);
+        hero.RestoresMp(6, null);
+        hero.AddShield(7, null);
+
+        Assert.Equal([("+5", DamageColor.color[3]), ("+6", DamageColor.color[1]), ("+7", DamageColor.color[4])],
+            HitNumPool.Instance.Actives[^3..].Select(number => (number.mHitNum.Text, number.mHitNum.Color)));
+    }
+
+    [Fact]
+    public void CombatantsAnnounceWhatTheySufferAndDoOnTheUnitBus()
+    {
+        var (hero, foe) = (Hero(0, -3), Foe(0, -2));
+        var heard = new List<(UnitEvent, Unit, Unit?)>();
+        UnitEvent[] suffered = [UnitEvent.OnSpawn, UnitEvent.OnDead, UnitEvent.OnGetDamage, UnitEvent.OnHealHP,
+            UnitEvent.OnHealMP, UnitEvent.OnGetShield];
+        foreach (var key in suffered)
+            UnitEventCenter.Instance.Register<UnitPassive>(key, unit => heard.Add((key, unit, null)));
+        foreach (var key in new[] { UnitEvent.DoAttack, UnitEvent.DoSkill })
+            UnitEventCenter.Instance.Register<UnitActive>(key, (host, target) => heard.Add((key, host, target)));
+
+        foe.GetDamage(5, DamageType.精神, hero);
+        foe.RestoresHp(1, null);
+        foe.RestoresMp(1, null);
+        foe.AddShield(1, null);
+        foe.Attack();
+        Manager.Fire(hero, SkillOf());
+        var recruit = Manager.CreatePlayer();
+        foe.Die();
+
+        Assert.Equal(
+        [
+            (UnitEvent.OnGetDamage, foe, null), (UnitEvent.OnHealHP, foe, null), (UnitEvent.OnHealMP, foe, null),
+            (UnitEvent.OnGetShield, foe, null), (UnitEvent.OnGetDamage, hero, null), (UnitEvent.DoAttack, foe, hero),
+            (UnitEvent.DoSkill, hero, foe), (UnitEvent.OnSpawn, recruit, null), (UnitEvent.OnDead, foe, null),
+        ], heard);
+    }
+
+    [Fact]
+    public void AWorldFightAnnouncesWhoTakesPartWhoStaysOutAndItsEnd()
+    {
+        var (fighting, benched) = (Member(), Member());
+        var heard = new List<(UnitEvent, Unit?)>();
+        foreach (var key in new[] { UnitEvent.OnEnterBattle, UnitEvent.OnNotEnterBattle })
+            UnitEventCenter.Instance.Register<UnitPassive>(key, unit => heard.Add((key, unit)));
+        UnitEventCenter.Instance.Register(UnitEvent.OnBattleEnd, () => heard.Add((UnitEvent.OnBattleEnd, null)));
+
+        Manager.InitAllFightUnit([fighting], [new enemyNode { enemy = Kind(), number = 1 }]);
+        var foe = Manager.units[^1];
+        Kill(foe);
+
+        Assert.Equal([(UnitEvent.OnEnterBattle, fighting), (UnitEvent.OnNotEnterBattle, benched), (UnitEvent.OnEnterBattle, foe),
+            (UnitEvent.OnBattleEnd, null)], heard);
+    }
+}
