@@ -24,6 +24,25 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit()
+    {
+        run.Driver.ClickAt(OnCanvas(near));
+        run.Driver.Click("前往");
+        var (from, there) = (Map.playerTrans.Position, Map.target!.Owner.Position);
+        run.Driver.Step();
+        Assert.Equal(3.5f * TimerManager.Instance.deltaTime, Vector2.Distance(from, Map.playerTrans.Position), 4);
+
+        float left;
+        do
+        {
+            left = Vector2.Distance(there, Map.playerTrans.Position);
+            run.Driver.Step();
+        }
+        while (!run.Driver.IsOpen(EWindowId.MapEnterPanel));
+        Assert.InRange(left, 0.2f, 0.2f + 3.5f * TimerManager.Instance.deltaTime);
+    }
+
+    [Fact]
     public void TheMarkerArrivesEvenWhenOneFrameCoversMoreThanTheWay()
     {
         Time.Scale = 40;

@@ -34,10 +34,4 @@ public sealed class StoryBoxTests : IDisposable
         run.Driver.ClickAt(button);
         Assert.False(run.Driver.IsOpen(EWindowId.GetPointPanel));
     }
-
-    private static SegmentEvent Told(SegmentEvent step, string line)
-    {
-        step.text = [line];
-        return step;
-    }
 }

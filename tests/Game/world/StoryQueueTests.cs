@@ -44,6 +44,68 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
     }
 
+    [Theory]
+    [InlineData("路牌", true, 20, 41)]
+    [InlineData("", false, 0, 1)]
+    public void ABlackTextHoldsTheStepABeatBeforeAndAfterItsSceneIsSet(
+        string black, bool changesGround, int framesToScene, int framesToDialog)
+    {
+        run.Start(Trigger());
+        var step = Told(Gain("到", 1), "到了");
+        (step.isChangeGrid, step.grid) = (changesGround, 1);
+        var alone = run.Squad[0];
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode(black, step, [alone]), refresh: true);
+
+        int frames = 0, scene = -1;
+        for (; !run.Driver.IsOpen(EWindowId.NormalDialogPanel) && frames < 90; frames++)
+        {
+            if (scene < 0 && !run.Squad[1].Owner.Active)
+                scene = frames;
+            run.Driver.Step();
+        }
+
+        Assert.Equal((framesToScene, framesToDialog), (scene, frames));
+        Assert.Equal((changesGround ? 1 : 0, true), (run.Manager.lastGrid, alone.Owner.Active));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 21, 5)]
+    [InlineData(2, 51, 11)]
+    [InlineData(3, 91, 19)]
+    [InlineData(4, 141, 29)]
+    [InlineData(5, 200, 40)]
+    public void ARestingStepRestoresTheWholeSquadByItsLevel(int level, int hp, int mp)
+    {
+        run.Start(Trigger());
+        foreach (var player in run.Squad)
+        {
+            (player.hp, player.mp) = (1, 1);
+            player.hpMax.SetBase(200);
+            player.mpMax.SetBase(40);
+        }
+        var rest = Gain("歇", 1);
+        rest.RestLevel = level;
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", rest, [run.Squad[0]]), refresh: true);
+        run.Settle();
+
+        Assert.All(run.Squad, player => Assert.Equal((hp, mp), (player.hp, player.mp)));
+    }
+
+    [Fact]
+    public void StepsForNobodyAreSkippedAtOnceAndTheMapReturns()
+    {
+        run.Start(Trigger());
+        MapManager.Instance.SetMapActive(show: false, rebuild: false);
+
+        run.Manager.AddSegmentEvent([new("空城", Gain("空", 1), []), new("", Gain("空", 1), [])], refresh: true);
+
+        Assert.True(run.Manager.AwaitsChoice);
+        run.Settle();
+        Assert.Empty(run.Manager.variables);
+    }
+
     [Fact]
     public void AClickFinishesTheLineBeingTypedAndTheReactionsFollowTheLast()
     {

@@ -1,0 +1,48 @@
+using static WorldRun;
+
+public sealed class WorldLifecycleTests : IDisposable
+{
+    private readonly WorldRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void WhatAnEventOpensJoinsTheListOfThatEventAndAStationChangesNoList()
+    {
+        var (beyond, hideout, shortcut) = (Quiet("后山", WorldEventShowType.支线任务), Quiet("匪窝", WorldEventShowType.主线任务),
+            Quiet("捷径", WorldEventShowType.支线任务));
+        var (first, rumour, inn) = (Trigger(), Quiet("传闻", WorldEventShowType.支线任务), Quiet("客栈", WorldEventShowType.世界驻点));
+        (first.eventAdd, rumour.eventAdd, inn.eventAdd, inn.pos) = ([beyond], [hideout], [shortcut], new(1, 2));
+        run.Start(first, rumour, inn);
+        Assert.Equal([beyond], run.Manager.mainEvents);
+        Assert.Equal([rumour, inn], run.Manager.otherEvents);
+
+        run.Manager.StartEvent(rumour);
+        run.Manager.StartEvent(inn);
+
+        Assert.Equal([beyond], run.Manager.mainEvents);
+        Assert.Equal([inn, hideout], run.Manager.otherEvents);
+        Assert.Equal((inn, new Vector2(1, 2), true),
+            (run.Manager.nowEvent, MapManager.Instance.playerTrans.LocalPosition, run.Manager.AwaitsChoice));
+        Assert.False(run.Driver.IsOpen(EWindowId.NormalDialogPanel));
+
+        // An event of no kind that tells a story opens nothing; the map stays as it was.
+        static WorldEvent Quiet(string name, WorldEventShowType show) =>
+            new() { m_name = name, worldEventShowType = show, worldEventType = WorldEventType.无事 };
+    }
+
+    [Fact]
+    public void TheFallenOfEarlierWorldsAreGoneWhenTheNextWorldStarts()
+    {
+        var fallen = run.Squad[0];
+        fallen.DieWithNoReason();
+        var pool = ObjectPoolManager.Instance.playerPool;
+        int taken = pool.ActiveCount;
+
+        run.Start(Trigger());
+
+        Assert.Empty(UnitManager.Instance.diePlayers);
+        Assert.Equal(taken - 1, pool.ActiveCount);
+        Assert.DoesNotContain(fallen, run.Squad);
+    }
+}
