@@ -91,6 +91,24 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
+    public void NewlyOpenedEventsJoinTheListOfTheirOwnKindAndAreListedByIt()
+    {
+        WorldEvent lair = new() { m_name = "巢穴", introduce = "深处有光。" }, well = new()
+        {
+            m_name = "古井",
+            worldEventShowType = WorldEventShowType.隐藏任务,
+        };
+        run.Start(Trigger(Step(SegmentEventType.开启新区域, step => step.worldEvents = [lair, well])));
+
+        Assert.Equal((lair, well), (run.Manager.mainEvents.Single(), run.Manager.otherEvents.Single()));
+        var rows = run.Driver.Views<NewMapNode>();
+        Assert.True(run.Driver.Sees("主线任务", rows[0].Root) && run.Driver.Sees("深处有光。", rows[0].Root));
+        Assert.True(run.Driver.Sees("隐藏任务", rows[1].Root));
+        run.Click("继续");
+        Assert.Equal([lair, well], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
+    }
+
+    [Fact]
     public void AnItemGoesToTheStrongestOfItsFocusAndWhatIsDroppedGoesDownTheLine()
     {
         var (wood, iron) = (Fixture.Get<Equipment>("木剑"), Fixture.Get<Equipment>("铁剑"));

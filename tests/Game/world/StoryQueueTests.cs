@@ -21,6 +21,39 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(VariableCompare.大于, 1, true)]
+    [InlineData(VariableCompare.大于, 2, false)]
+    [InlineData(VariableCompare.等于, 2, true)]
+    [InlineData(VariableCompare.等于, 1, false)]
+    [InlineData(VariableCompare.小于, 3, true)]
+    [InlineData(VariableCompare.小于, 2, false)]
+    [InlineData((VariableCompare)3, 99, true)]
+    public void AConditionComparesTheVariableAndEveryConditionMustHold(VariableCompare compare, int value, bool holds)
+    {
+        run.Start(Trigger(Gain("钱", 2)));
+        VariableCondition condition = new() { node = "钱", compare = compare, value = value }, met = new() { node = "钱" };
+
+        Assert.Equal((holds, holds), (run.Manager.CompareVariable([condition]), run.Manager.CompareVariable([met, condition])));
+        Assert.False(run.Manager.CompareVariable([condition, new() { node = "无" }]));
+    }
+
+    [Fact]
+    public void AFiredStepWritesItsStoryIntoTheLivesOfItsOwnCharactersOnly()
+    {
+        run.Start(Trigger());
+        var snippet = new EventStoryNode { introduce = ["路过村口，"], xe = ["没停。"], sl = ["没停。"] };
+        var entries = run.Squad.Select(player => player.story[^1].datas.Count).ToList();
+
+        var step = Gain("路过", 1);
+        step.storyNode = snippet;
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", step, run.Squad[1..3]), refresh: true);
+        run.Settle();
+
+        Assert.Equal([0, 1, 1, 0, 0], run.Squad.Select((player, i) => player.story[^1].datas.Count - entries[i]));
+        Assert.Equal("路过村口，没停。", run.Squad[1].story[^1].datas[^1].introduce);
+    }
+
+    [Theory]
     [InlineData(SegmentEventFireType.概率, 0, 0, 0, false)]
     [InlineData(SegmentEventFireType.概率, 0, 20, 9, true)]
     [InlineData(SegmentEventFireType.变量条件, 0, 0, 1, true)]
@@ -125,6 +158,21 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal(5, remarks.Count);
         Assert.True(run.Driver.Sees("事件的话", remarks[0].Root) && run.Driver.Sees("邪恶感性", remarks[0].Root));
         Assert.True(run.Driver.Sees("恶而情", remarks[1].Root));
+    }
+
+    [Fact]
+    public void AReactionComesFromTheEventElseTheWorldElseTheGameOfTheSpeakersSigns()
+    {
+        run.Start(Trigger());
+        (run.Manager.world!.sllz, run.Manager.world.slgx) = (["世界之善理"], ["世界之善情"]);
+        var place = Trigger();
+        (place.sllz, place.xelz) = ([], ["此地之恶理"]);
+        float[][] decisions = [[0, 0, 0], [0, -0.5f, 0.5f], [0, 1, -1], [0, -1, -1]];
+        foreach (var (player, decision) in run.Squad.Zip(decisions))
+            player.decision = decision;
+
+        Assert.Equal(["世界之善理", "此地之恶理", "世界之善情", "恶而情"],
+            run.Squad.Take(4).Select(player => run.Manager.GetDialog(player, place)));
     }
 
     [Fact]

@@ -32,6 +32,27 @@ public sealed class WorldLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferChosenIsTheWorldThatStartsUnderItsRankAndName()
+    {
+        run.Manager.worldList.AddRange(Enumerable.Range(0, 5).Select(i => new World
+        {
+            m_name = $"彼岸{i}",
+            rank = (WorldRank)(i % 3),
+            mainEvents = [Trigger()],
+        }));
+        run.Driver.Click("出发");
+        var offers = run.Driver.Views<WorldSelectNode>().Select(card => card.world).ToList();
+        int chosen = offers.FindLastIndex(offer => offer != offers[0]);
+
+        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[chosen]);
+        run.Click("启程");
+
+        Assert.Equal(offers[chosen], run.Manager.world);
+        Assert.False(run.Driver.IsOpen(EWindowId.MainPanel) || run.Driver.IsOpen(EWindowId.WorldSelectPanel));
+        Assert.True(run.Driver.Sees($"{offers[chosen].rank}-{offers[chosen].m_name}", run.Driver.Window<MainWorldPanel>().Root));
+    }
+
+    [Fact]
     public void TheFallenOfEarlierWorldsAreGoneWhenTheNextWorldStarts()
     {
         var fallen = run.Squad[0];
