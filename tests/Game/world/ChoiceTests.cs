@@ -77,6 +77,7 @@ public sealed class ChoiceTests : IDisposable
         };
         run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
         Assert.False(run.Driver.Sees("密信"));
+        Assert.True(run.Driver.Sees("钱-2\n玉-1\n"));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
@@ -124,7 +125,10 @@ public sealed class ChoiceTests : IDisposable
             step => step.equipments = [new() { equipment = iron, equipmentRandomMin = 2, equipmentRandomMax = 2 }])));
 
         Assert.Equal([squad[3], squad[1], squad[2], squad[0], squad[4]], run.Squad);
-        Assert.Equal([squad[3], squad[2], squad[1], null], run.Driver.Views<GetItemNode>().Select(row => row.player));
+        var rows = run.Driver.Views<GetItemNode>();
+        Assert.Equal([squad[3], squad[2], squad[1], null], rows.Select(row => row.player));
+        Assert.Equal(["获取", "捡漏", "获取", "丢弃"], rows.SelectMany(row =>
+            run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
     }

@@ -74,6 +74,21 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void TheEventListOffersEveryOpenEventAndAsksBeforeStartingTheOneChosen()
+    {
+        run.Click("事件");
+        var list = run.Driver.Window<WorldEventSelectPanel>().Root;
+        Assert.Equal(2, run.Driver.Views<SelectMapNode>(list).Count(row => run.Driver.Sees("支线任务", row.Root)));
+
+        run.Driver.Click("远处", list);
+        Assert.True(run.Driver.Sees("确认选择远处吗？", list));
+        run.Click("进入");
+
+        Assert.Equal(far, run.Manager.nowEvent);
+        Assert.Equal([near], run.Manager.otherEvents);
+    }
+
+    [Fact]
     public void NeitherANodeNorAControlAnswersInTheBarsBesideTheCanvas()
     {
         far.pos = new Vector2(-5.5f, 3);

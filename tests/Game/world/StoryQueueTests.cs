@@ -161,6 +161,43 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void TheSquadSpeaksInTurnNineFramesApartOnAlternateSides()
+    {
+        var opening = Trigger();
+        (opening.startStory, opening.isDialog) = (["到了。"], true);
+        run.Start(opening);
+        run.Driver.Click(nameof(NormalDialogPanel));
+
+        List<int> spoken = [];
+        for (int frame = 0; spoken.Count < run.Squad.Count && frame < 120; frame++, run.Driver.Step())
+            while (spoken.Count < run.Driver.Views<PlayerDialogNode>().Count)
+                spoken.Add(frame);
+
+        Assert.Equal([9, 9, 9, 9], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
+        Assert.Equal([false, true, false, true, false],
+            run.Driver.Views<PlayerDialogNode>().Select(remark => ((Widget)remark.Root.Children[1]).Active));
+    }
+
+    [Fact]
+    public void OnePersonIsTheStrongestEarliestOrAnyoneAndAConditionTakesEveryoneOfItsLineages()
+    {
+        foreach (var (player, lineage) in run.Squad.Zip(["武人", "法师", "宗师", "郎中", "宗师"]))
+            (player.lineage, player.geneLock) = (Fixture.Get<Lineage>(lineage), Fixture.Get<GeneLock>("未开"));
+        var (strongest, ofLineages, anyone) = (Pay(1, SegmentEventTeamType.个人), Pay(10, SegmentEventTeamType.个人),
+            Pay(100, SegmentEventTeamType.个人));
+        strongest.segmentEventPlayerSelect = SegmentEventPlayerSelect.兑换最高;
+        (ofLineages.segmentEventPlayerSelect, ofLineages.lineage) =
+            (SegmentEventPlayerSelect.条件选中的每个人, [Fixture.Get<Lineage>("法师"), Fixture.Get<Lineage>("郎中")]);
+
+        run.Start(Trigger(strongest, ofLineages, anyone));
+        run.Click("继续");
+        run.Click("继续");
+
+        Assert.Equal([0, 10, 1, 10, 0], run.Squad.Select(player => player.BP % 100));
+        Assert.Equal(1, run.Squad.Sum(player => player.BP / 100));
+    }
+
+    [Fact]
     public void AReactionComesFromTheEventElseTheWorldElseTheGameOfTheSpeakersSigns()
     {
         run.Start(Trigger());

@@ -39,6 +39,10 @@ public sealed class WorldWindowTests : IDisposable
 
         Assert.Equal([0.25f, 0.8f, 0.5f], Driver.Widgets(Node("伤者").Root).OfType<Bar>().Select(bar => bar.Fill));
         Assert.Equal((false, true), (Driver.Sees("阵亡", Node("伤者").Root), Driver.Sees("阵亡", Node("亡者").Root)));
+        Driver.Click("队员");
+        Assert.Empty(Driver.Views<PlayerFightInfoNode>());
+        Driver.Click("队员");
+        Assert.NotEmpty(Driver.Views<PlayerFightInfoNode>());
 
         PlayerFightInfoNode Node(string name) =>
             Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root).Single(node => Driver.Sees(name, node.Root));
