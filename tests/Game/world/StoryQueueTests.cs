@@ -236,7 +236,8 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1), Step(SegmentEventType.主线任务结束), Pay(50)));
+        run.Start(Trigger(Gain("钱", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)));
 
         Assert.All(run.Squad, player =>
         {
@@ -244,6 +245,7 @@ public sealed class StoryQueueTests : IDisposable
             Assert.Equal([(0, null), (1, "试验场"), (2, null)], player.story.Select(block => (block.round, block.world?.m_name)));
         });
         Assert.Empty(run.Manager.variables);
+        Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);
         Assert.True(run.Driver.TryClick("出发"));

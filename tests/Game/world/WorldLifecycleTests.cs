@@ -12,12 +12,13 @@ public sealed class WorldLifecycleTests : IDisposable
         var (beyond, hideout, shortcut) = (Quiet("后山", WorldEventShowType.支线任务), Quiet("匪窝", WorldEventShowType.主线任务),
             Quiet("捷径", WorldEventShowType.支线任务));
         var (first, rumour, inn) = (Trigger(), Quiet("传闻", WorldEventShowType.支线任务), Quiet("客栈", WorldEventShowType.世界驻点));
-        (first.eventAdd, rumour.eventAdd, inn.eventAdd, inn.pos) = ([beyond], [hideout], [shortcut], new(1, 2));
+        (first.eventAdd, rumour.eventAdd, inn.eventAdd, inn.pos, rumour.grid) = ([beyond], [hideout], [shortcut], new(1, 2), 1);
         run.Start(first, rumour, inn);
         Assert.Equal([beyond], run.Manager.mainEvents);
         Assert.Equal([rumour, inn], run.Manager.otherEvents);
 
         run.Manager.StartEvent(rumour);
+        Assert.Equal((1, true), (run.Manager.lastGrid, run.Manager.fightGrids[1].Active));
         run.Manager.StartEvent(inn);
 
         Assert.Equal([beyond], run.Manager.mainEvents);
@@ -53,10 +54,11 @@ public sealed class WorldLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void TheFallenOfEarlierWorldsAreGoneWhenTheNextWorldStarts()
+    public void AWorldStartsWithEveryoneRestedAndTheFallenOfEarlierWorldsGone()
     {
-        var fallen = run.Squad[0];
+        var (fallen, hurt) = (run.Squad[0], run.Squad[1]);
         fallen.DieWithNoReason();
+        (hurt.hp, hurt.mp) = (1, 1);
         var pool = ObjectPoolManager.Instance.playerPool;
         int taken = pool.ActiveCount;
 
@@ -65,5 +67,6 @@ public sealed class WorldLifecycleTests : IDisposable
         Assert.Empty(UnitManager.Instance.diePlayers);
         Assert.Equal(taken - 1, pool.ActiveCount);
         Assert.DoesNotContain(fallen, run.Squad);
+        Assert.Equal((hurt.hpMax.Value, hurt.mpMax.Value), (hurt.hp, hurt.mp));
     }
 }

@@ -84,15 +84,19 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheWorldsEndListsTheLivingWithTheirNewTotalsAndThenTheFallen()
+    public void TheWorldsEndShowsEveryoneAndListsTheLivingWithTheirNewTotalsThenTheFallen()
     {
         run.Start(Trigger());
         var fallen = run.Squad[1];
         fallen.DieWithNoReason();
         var living = run.Squad.ToList();
 
-        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Step(SegmentEventType.主线任务结束), run.Squad), refresh: true);
+        // Told to one alone, so that the others are out of sight until the end brings everyone back.
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Step(SegmentEventType.主线任务结束), [living[0]]), refresh: true);
         run.Settle();
+
+        Assert.All(living, player => Assert.True(player.Owner.Active));
+        Assert.Equal(13 - living.Count, UnitManager.Instance.unSelectedPlayers.Count);
 
         var rows = Driver.Views<GetPointNode>(Driver.Window<WorldEndPanel>().Root);
         Assert.Equal([.. living, fallen], rows.Select(row => row.player));
