@@ -87,6 +87,9 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal((1, 1), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("茶")));
         Assert.Equal([station], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
+        run.Manager.StartEvent(station);
+        run.Driver.Click(CloseButton.Id, run.Driver.Window<ResidentNodePanel>().Root);
+        Assert.True(run.Manager.AwaitsChoice);
 
         static VariableNode Amount(string name, int value) => new() { variable = name, value = value };
     }
@@ -131,6 +134,25 @@ public sealed class ChoiceTests : IDisposable
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
+    }
+
+    [Fact]
+    public void EachItemComesAsOftenAsItsLeastToItsMostAndWhatNobodyMayTakeIsThrownAway()
+    {
+        var items = new[] { "木剑", "铁剑", "布衣", "传家玉" }.Select(Fixture.Get<Equipment>).ToList();
+        run.Start(Trigger(Step(SegmentEventType.道具获取, step =>
+        {
+            (step.segmentEventTeamType, step.segmentEventPlayerSelect) =
+                (SegmentEventTeamType.个人, SegmentEventPlayerSelect.条件选中的每个人);
+            step.equipments =
+                [.. items.Select(item => new EquipmentGetNode { equipment = item, equipmentRandomMin = 1, equipmentRandomMax = 2 })];
+        })));
+
+        var rows = run.Driver.Views<GetItemNode>();
+        var counts = items.Select(item => rows.Count(row => run.Driver.Sees(item.m_name, row.Root))).ToList();
+        Assert.All(counts, count => Assert.InRange(count, 1, 2));
+        Assert.Contains(2, counts);
+        Assert.All(rows, row => Assert.Null(row.player));
     }
 
     [Fact]
