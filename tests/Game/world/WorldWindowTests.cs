@@ -102,7 +102,7 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Equal([.. living, fallen], rows.Select(row => row.player));
         Assert.All(rows[..^1], row => Assert.Equal(["奖励点数：700", "支线剧情：2D"], Texts(row).Where(text => text.Contains('：'))));
         Assert.Equal([false, false, false, false, true], rows.Select(row => Driver.Sees("阵亡", row.Root)));
-        Assert.True(Driver.Sees("奖励点数：0", rows[^1].Root));
+        Assert.Equal(["奖励点数：0", "支线剧情："], Texts(rows[^1]).Where(text => text.Contains('：')));
     }
 
     [Fact]
