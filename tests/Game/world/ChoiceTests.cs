@@ -134,6 +134,10 @@ public sealed class ChoiceTests : IDisposable
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
+        run.Driver.Click(rows[^1]);
+        Assert.False(run.Driver.IsOpen(EWindowId.PlayerIntroducePanel));
+        run.Driver.Click(rows[0]);
+        Assert.Equal(squad[3], run.Driver.Window<PlayerIntroducePanel>().player);
     }
 
     [Fact]

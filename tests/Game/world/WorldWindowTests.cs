@@ -21,6 +21,8 @@ public sealed class WorldWindowTests : IDisposable
         var rows = Driver.Views<GetPointNode>();
         Assert.Equal(run.Squad, rows.Select(row => row.player));
         Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
+        Driver.Click(rows[1]);
+        Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
     }
 
     [Fact]
@@ -43,6 +45,8 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Empty(Driver.Views<PlayerFightInfoNode>());
         Driver.Click("队员");
         Assert.NotEmpty(Driver.Views<PlayerFightInfoNode>());
+        Driver.Click(Node("伤者"));
+        Assert.Equal((true, hurt), (FightSceneManager.Instance.isFollow, FightSceneManager.Instance.followPlayer));
 
         PlayerFightInfoNode Node(string name) =>
             Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root).Single(node => Driver.Sees(name, node.Root));
