@@ -54,6 +54,19 @@ public sealed class WorldLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ACultivatorAdvancesAtEveryEventItEntersAndByItsWholePaceAtTheWorldsEnd()
+    {
+        var cultivator = FixtureSquad.Of(PlayerType.修真)[0];
+        Assert.True(cultivator.TryCultivateTo("炼气", Fixture.Get<ImmortalGongFa>("剑诀")));
+        // With the realm's own ten, a pace of a hundred: an event gives 12 of it.
+        (cultivator.immortalIncrease, cultivator.immortalIncreasePoint, cultivator.progress) = (90, 0, 0);
+
+        run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = Trigger(Step(SegmentEventType.主线任务结束)))));
+
+        Assert.Equal(12 + 12 + 100, cultivator.progress);
+    }
+
+    [Fact]
     public void AWorldStartsWithEveryoneRestedAndTheFallenOfEarlierWorldsGone()
     {
         var (fallen, hurt) = (run.Squad[0], run.Squad[1]);
