@@ -53,6 +53,30 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+        Driver.Click("开战");
+        // Everyone stands still, so that the fight lasts.
+        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
+            fighter.bt.IsEnabled = false;
+        Driver.Step();
+        var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
+        var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
+
+        List<(float, float)> slides = [];
+        foreach (string control in new[] { "全景", "全景", "收放", "收放" })
+        {
+            Driver.Click(control);
+            Driver.Wait(0.5f);
+            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
+        }
+
+        Assert.Equal([(-175, -60), (175, -60), (175, 60), (175, -60)], slides);
+    }
+
+    [Fact]
     public void TheFightPreviewShowsOnlyTheGroupsWhoseConditionsHoldAndAlliesOnGreen()
     {
         var (stake, bandit) = (Fixture.Get<EnemyInfo>("木桩"), Fixture.Get<EnemyInfo>("山贼"));
