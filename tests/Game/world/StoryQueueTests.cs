@@ -77,6 +77,7 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
     }
 
+    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one.
     [Theory]
     [InlineData("路牌", true, 20, 41)]
     [InlineData("", false, 0, 1)]
@@ -101,6 +102,7 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal((changesGround ? 1 : 0, true), (run.Manager.lastGrid, alone.Owner.Active));
     }
 
+    // From 1 health and mana of 200 and 40: a tenth, a quarter, 45 %, 70 % and all of it.
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(1, 21, 5)]
