@@ -77,6 +77,7 @@ public sealed class ChoiceTests : IDisposable
         };
         run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
         Assert.False(run.Driver.Sees("密信"));
+        Assert.True(run.Driver.Sees("钱-2\n玉-1\n"));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
@@ -86,8 +87,29 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal((1, 1), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("茶")));
         Assert.Equal([station], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
+        run.Manager.StartEvent(station);
+        run.Driver.Click(CloseButton.Id, run.Driver.Window<ResidentNodePanel>().Root);
+        Assert.True(run.Manager.AwaitsChoice);
 
         static VariableNode Amount(string name, int value) => new() { variable = name, value = value };
+    }
+
+    [Fact]
+    public void NewlyOpenedEventsJoinTheListOfTheirOwnKindAndAreListedByIt()
+    {
+        WorldEvent lair = new() { m_name = "巢穴", introduce = "深处有光。" }, well = new()
+        {
+            m_name = "古井",
+            worldEventShowType = WorldEventShowType.隐藏任务,
+        };
+        run.Start(Trigger(Step(SegmentEventType.开启新区域, step => step.worldEvents = [lair, well])));
+
+        Assert.Equal((lair, well), (run.Manager.mainEvents.Single(), run.Manager.otherEvents.Single()));
+        var rows = run.Driver.Views<NewMapNode>();
+        Assert.True(run.Driver.Sees("主线任务", rows[0].Root) && run.Driver.Sees("深处有光。", rows[0].Root));
+        Assert.True(run.Driver.Sees("隐藏任务", rows[1].Root));
+        run.Click("继续");
+        Assert.Equal([lair, well], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
     }
 
     [Fact]
@@ -106,9 +128,35 @@ public sealed class ChoiceTests : IDisposable
             step => step.equipments = [new() { equipment = iron, equipmentRandomMin = 2, equipmentRandomMax = 2 }])));
 
         Assert.Equal([squad[3], squad[1], squad[2], squad[0], squad[4]], run.Squad);
-        Assert.Equal([squad[3], squad[2], squad[1], null], run.Driver.Views<GetItemNode>().Select(row => row.player));
+        var rows = run.Driver.Views<GetItemNode>();
+        Assert.Equal([squad[3], squad[2], squad[1], null], rows.Select(row => row.player));
+        Assert.Equal(["获取", "捡漏", "获取", "丢弃"], rows.SelectMany(row =>
+            run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
+        run.Driver.Click(rows[^1]);
+        Assert.False(run.Driver.IsOpen(EWindowId.PlayerIntroducePanel));
+        run.Driver.Click(rows[0]);
+        Assert.Equal(squad[3], run.Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void EachItemComesAsOftenAsItsLeastToItsMostAndWhatNobodyMayTakeIsThrownAway()
+    {
+        var items = new[] { "木剑", "铁剑", "布衣", "传家玉" }.Select(Fixture.Get<Equipment>).ToList();
+        run.Start(Trigger(Step(SegmentEventType.道具获取, step =>
+        {
+            (step.segmentEventTeamType, step.segmentEventPlayerSelect) =
+                (SegmentEventTeamType.个人, SegmentEventPlayerSelect.条件选中的每个人);
+            step.equipments =
+                [.. items.Select(item => new EquipmentGetNode { equipment = item, equipmentRandomMin = 1, equipmentRandomMax = 2 })];
+        })));
+
+        var rows = run.Driver.Views<GetItemNode>();
+        var counts = items.Select(item => rows.Count(row => run.Driver.Sees(item.m_name, row.Root))).ToList();
+        Assert.All(counts, count => Assert.InRange(count, 1, 2));
+        Assert.Contains(2, counts);
+        Assert.All(rows, row => Assert.Null(row.player));
     }
 
     [Fact]

@@ -24,6 +24,25 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit()
+    {
+        run.Driver.ClickAt(OnCanvas(near));
+        run.Driver.Click("前往");
+        var (from, there) = (Map.playerTrans.Position, Map.target!.Owner.Position);
+        run.Driver.Step();
+        Assert.Equal(3.5f * TimerManager.Instance.deltaTime, Vector2.Distance(from, Map.playerTrans.Position), 4);
+
+        float left;
+        do
+        {
+            left = Vector2.Distance(there, Map.playerTrans.Position);
+            run.Driver.Step();
+        }
+        while (!run.Driver.IsOpen(EWindowId.MapEnterPanel));
+        Assert.InRange(left, 0.2f, 0.2f + 3.5f * TimerManager.Instance.deltaTime);
+    }
+
+    [Fact]
     public void TheMarkerArrivesEvenWhenOneFrameCoversMoreThanTheWay()
     {
         Time.Scale = 40;
@@ -52,6 +71,21 @@ public sealed class MapTests : IDisposable
             run.Driver.Click("事件");
             Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel) || run.Driver.IsOpen(EWindowId.WorldEventSelectPanel));
         }
+    }
+
+    [Fact]
+    public void TheEventListOffersEveryOpenEventAndAsksBeforeStartingTheOneChosen()
+    {
+        run.Click("事件");
+        var list = run.Driver.Window<WorldEventSelectPanel>().Root;
+        Assert.Equal(2, run.Driver.Views<SelectMapNode>(list).Count(row => run.Driver.Sees("支线任务", row.Root)));
+
+        run.Driver.Click("远处", list);
+        Assert.True(run.Driver.Sees("确认选择远处吗？", list));
+        run.Click("进入");
+
+        Assert.Equal(far, run.Manager.nowEvent);
+        Assert.Equal([near], run.Manager.otherEvents);
     }
 
     [Fact]

@@ -70,10 +70,4 @@ public sealed class StoryBoxTests : IDisposable
         run.Settle();
         Assert.True(run.Driver.Sees("乙"));
     }
-
-    private static SegmentEvent Told(SegmentEvent step, params string[] lines)
-    {
-        step.text = lines;
-        return step;
-    }
 }

@@ -23,6 +23,39 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(VariableCompare.大于, 1, true)]
+    [InlineData(VariableCompare.大于, 2, false)]
+    [InlineData(VariableCompare.等于, 2, true)]
+    [InlineData(VariableCompare.等于, 1, false)]
+    [InlineData(VariableCompare.小于, 3, true)]
+    [InlineData(VariableCompare.小于, 2, false)]
+    [InlineData((VariableCompare)3, 99, true)]
+    public void AConditionComparesTheVariableAndEveryConditionMustHold(VariableCompare compare, int value, bool holds)
+    {
+        run.Start(Trigger(Gain("钱", 2)));
+        VariableCondition condition = new() { node = "钱", compare = compare, value = value }, met = new() { node = "钱" };
+
+        Assert.Equal((holds, holds), (run.Manager.CompareVariable([condition]), run.Manager.CompareVariable([met, condition])));
+        Assert.False(run.Manager.CompareVariable([condition, new() { node = "无" }]));
+    }
+
+    [Fact]
+    public void AFiredStepWritesItsStoryIntoTheLivesOfItsOwnCharactersOnly()
+    {
+        run.Start(Trigger());
+        var snippet = new EventStoryNode { introduce = ["路过村口，"], xe = ["没停。"], sl = ["没停。"] };
+        var entries = run.Squad.Select(player => player.story[^1].datas.Count).ToList();
+
+        var step = Gain("路过", 1);
+        step.storyNode = snippet;
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", step, run.Squad[1..3]), refresh: true);
+        run.Settle();
+
+        Assert.Equal([0, 1, 1, 0, 0], run.Squad.Select((player, i) => player.story[^1].datas.Count - entries[i]));
+        Assert.Equal("路过村口，没停。", run.Squad[1].story[^1].datas[^1].introduce);
+    }
+
+    [Theory]
     [InlineData(SegmentEventFireType.概率, 0, 0, 0, false)]
     [InlineData(SegmentEventFireType.概率, 0, 20, 9, true)]
     [InlineData(SegmentEventFireType.变量条件, 0, 0, 1, true)]
@@ -46,6 +79,70 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
     }
 
+    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one.
+    [Theory]
+    [InlineData("路牌", true, 20, 41)]
+    [InlineData("", false, 0, 1)]
+    public void ABlackTextHoldsTheStepABeatBeforeAndAfterItsSceneIsSet(
+        string black, bool changesGround, int framesToScene, int framesToDialog)
+    {
+        run.Start(Trigger());
+        var step = Told(Gain("到", 1), "到了");
+        (step.isChangeGrid, step.grid) = (changesGround, 1);
+        var alone = run.Squad[0];
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode(black, step, [alone]), refresh: true);
+
+        int frames = 0, scene = -1;
+        for (; !run.Driver.IsOpen(EWindowId.NormalDialogPanel) && frames < 90; frames++)
+        {
+            if (scene < 0 && !run.Squad[1].Owner.Active)
+                scene = frames;
+            run.Driver.Step();
+        }
+
+        Assert.Equal((framesToScene, framesToDialog), (scene, frames));
+        Assert.Equal((changesGround ? 1 : 0, true), (run.Manager.lastGrid, alone.Owner.Active));
+    }
+
+    // From 1 health and mana of 200 and 40: a tenth, a quarter, 45 %, 70 % and all of it.
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 21, 5)]
+    [InlineData(2, 51, 11)]
+    [InlineData(3, 91, 19)]
+    [InlineData(4, 141, 29)]
+    [InlineData(5, 200, 40)]
+    public void ARestingStepRestoresTheWholeSquadByItsLevel(int level, int hp, int mp)
+    {
+        run.Start(Trigger());
+        foreach (var player in run.Squad)
+        {
+            (player.hp, player.mp) = (1, 1);
+            player.hpMax.SetBase(200);
+            player.mpMax.SetBase(40);
+        }
+        var rest = Gain("歇", 1);
+        rest.RestLevel = level;
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", rest, [run.Squad[0]]), refresh: true);
+        run.Settle();
+
+        Assert.All(run.Squad, player => Assert.Equal((hp, mp), (player.hp, player.mp)));
+    }
+
+    [Fact]
+    public void StepsForNobodyAreSkippedAtOnceAndTheMapReturns()
+    {
+        run.Start(Trigger());
+        MapManager.Instance.SetMapActive(show: false, rebuild: false);
+
+        run.Manager.AddSegmentEvent([new("空城", Gain("空", 1), []), new("", Gain("空", 1), [])], refresh: true);
+
+        Assert.True(run.Manager.AwaitsChoice);
+        run.Settle();
+        Assert.Empty(run.Manager.variables);
+    }
+
     [Fact]
     public void AClickFinishesTheLineBeingTypedAndTheReactionsFollowTheLast()
     {
@@ -65,6 +162,58 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal(5, remarks.Count);
         Assert.True(run.Driver.Sees("事件的话", remarks[0].Root) && run.Driver.Sees("善良理性", remarks[0].Root));
         Assert.True(run.Driver.Sees("恶而情", remarks[1].Root));
+    }
+
+    [Fact]
+    public void TheSquadSpeaksInTurnNineFramesApartOnAlternateSides()
+    {
+        var opening = Trigger();
+        (opening.startStory, opening.isDialog) = (["到了。"], true);
+        run.Start(opening);
+        run.Driver.Click(nameof(NormalDialogPanel));
+
+        List<int> spoken = [];
+        for (int frame = 0; spoken.Count < run.Squad.Count && frame < 120; frame++, run.Driver.Step())
+            while (spoken.Count < run.Driver.Views<PlayerDialogNode>().Count)
+                spoken.Add(frame);
+
+        Assert.Equal([9, 9, 9, 9], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
+        Assert.Equal([false, true, false, true, false],
+            run.Driver.Views<PlayerDialogNode>().Select(remark => ((Widget)remark.Root.Children[1]).Active));
+    }
+
+    [Fact]
+    public void OnePersonIsTheStrongestEarliestOrAnyoneAndAConditionTakesEveryoneOfItsLineages()
+    {
+        foreach (var (player, lineage) in run.Squad.Zip(["武人", "法师", "宗师", "郎中", "宗师"]))
+            (player.lineage, player.geneLock) = (Fixture.Get<Lineage>(lineage), Fixture.Get<GeneLock>("未开"));
+        var (strongest, ofLineages, anyone) = (Pay(1, SegmentEventTeamType.个人), Pay(10, SegmentEventTeamType.个人),
+            Pay(100, SegmentEventTeamType.个人));
+        strongest.segmentEventPlayerSelect = SegmentEventPlayerSelect.兑换最高;
+        (ofLineages.segmentEventPlayerSelect, ofLineages.lineage) =
+            (SegmentEventPlayerSelect.条件选中的每个人, [Fixture.Get<Lineage>("法师"), Fixture.Get<Lineage>("郎中")]);
+
+        run.Start(Trigger(strongest, ofLineages, anyone));
+        run.Click("继续");
+        run.Click("继续");
+
+        Assert.Equal([0, 10, 1, 10, 0], run.Squad.Select(player => player.BP % 100));
+        Assert.Equal(1, run.Squad.Sum(player => player.BP / 100));
+    }
+
+    [Fact]
+    public void AReactionComesFromTheEventElseTheWorldElseTheGameOfTheSpeakersSigns()
+    {
+        run.Start(Trigger());
+        (run.Manager.world!.sllz, run.Manager.world.slgx) = (["世界之善理"], ["世界之善情"]);
+        var place = Trigger();
+        (place.sllz, place.xelz) = ([], ["此地之恶理"]);
+        float[][] decisions = [[0, 0, 0], [0, -0.5f, 0.5f], [0, 1, -1], [0, -1, -1]];
+        foreach (var (player, decision) in run.Squad.Zip(decisions))
+            player.decision = decision;
+
+        Assert.Equal(["世界之善理", "此地之恶理", "世界之善情", "恶而情"],
+            run.Squad.Take(4).Select(player => run.Manager.GetDialog(player, place)));
     }
 
     [Fact]
@@ -122,7 +271,8 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1), Step(SegmentEventType.主线任务结束), Pay(50)));
+        run.Start(Trigger(Gain("钱", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)));
 
         Assert.All(run.Squad, player =>
         {
@@ -130,6 +280,7 @@ public sealed class StoryQueueTests : IDisposable
             Assert.Equal([(0, null), (1, "试验场"), (2, null)], player.story.Select(block => (block.round, block.world?.m_name)));
         });
         Assert.Empty(run.Manager.variables);
+        Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);
         Assert.True(run.Driver.TryClick("出发"));

@@ -18,6 +18,13 @@ public sealed class WorldRun : IDisposable
     public static SegmentEvent Pay(int bp, SegmentEventTeamType to = SegmentEventTeamType.团队) =>
         Step(SegmentEventType.奖励获取, step => (step.BPRandomMin, step.BPRandomMax, step.segmentEventTeamType) = (bp, bp, to));
 
+    /// <summary>The step, with lines to read when it fires.</summary>
+    public static SegmentEvent Told(SegmentEvent step, params string[] lines)
+    {
+        step.text = lines;
+        return step;
+    }
+
     public static WorldEvent Trigger(params SegmentEvent[] steps) =>
         new() { m_name = "路口", worldEventType = WorldEventType.触发, events = [.. steps] };
 

@@ -1,0 +1,148 @@
+using static WorldRun;
+
+/// <summary>What the windows of a running world say, and the figures they show.</summary>
+public sealed class WorldWindowTests : IDisposable
+{
+    private readonly WorldRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private Driver Driver => run.Driver;
+
+    [Fact]
+    public void APointRewardPaysBothCurrenciesAtOnceAndEachRowSaysHowMuch()
+    {
+        var reward = Pay(30);
+        (reward.BPRandomMax, reward.SPRandomMin, reward.SPRandomMax) = (31, 4, 5);
+
+        run.Start(Trigger(reward));
+
+        Assert.All(run.Squad, player => Assert.Equal((30, 4), (player.BP, player.SP)));
+        var rows = Driver.Views<GetPointNode>();
+        Assert.Equal(run.Squad, rows.Select(row => row.player));
+        Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
+        Driver.Click(rows[1]);
+        Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void TheHudBarsEachMeasureAgainstTheirOwnMaximumAndTheFallenAreMarked()
+    {
+        var (hurt, fallen) = (run.Squad[0], run.Squad[1]);
+        (hurt.m_name, fallen.m_name) = ("伤者", "亡者");
+        run.Start(Trigger());
+        hurt.hpMax.SetBase(200);
+        hurt.mpMax.SetBase(50);
+        (hurt.hp, hurt.mp) = (50, 40);
+
+        hurt.AddShield(100, null);
+        fallen.hp = 0;
+        fallen.UseMp(0);
+
+        Assert.Equal([0.25f, 0.8f, 0.5f], Driver.Widgets(Node("伤者").Root).OfType<Bar>().Select(bar => bar.Fill));
+        Assert.Equal((false, true), (Driver.Sees("阵亡", Node("伤者").Root), Driver.Sees("阵亡", Node("亡者").Root)));
+        Driver.Click("队员");
+        Assert.Empty(Driver.Views<PlayerFightInfoNode>());
+        Driver.Click("队员");
+        Assert.NotEmpty(Driver.Views<PlayerFightInfoNode>());
+        Driver.Click(Node("伤者"));
+        Assert.Equal((true, hurt), (FightSceneManager.Instance.isFollow, FightSceneManager.Instance.followPlayer));
+
+        PlayerFightInfoNode Node(string name) =>
+            Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root).Single(node => Driver.Sees(name, node.Root));
+    }
+
+    [Fact]
+    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+        Driver.Click("开战");
+        // Everyone stands still, so that the fight lasts.
+        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
+            fighter.bt.IsEnabled = false;
+        Driver.Step();
+        var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
+        var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
+
+        List<(float, float)> slides = [];
+        foreach (string control in new[] { "全景", "全景", "收放", "收放" })
+        {
+            Driver.Click(control);
+            Driver.Wait(0.5f);
+            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
+        }
+
+        Assert.Equal([(-175, -60), (175, -60), (175, 60), (175, -60)], slides);
+    }
+
+    [Fact]
+    public void TheFightPreviewShowsOnlyTheGroupsWhoseConditionsHoldAndAlliesOnGreen()
+    {
+        var (stake, bandit) = (Fixture.Get<EnemyInfo>("木桩"), Fixture.Get<EnemyInfo>("山贼"));
+        run.Start(Trigger(Gain("警觉", 1), Step(SegmentEventType.战斗, step => step.monsterNode =
+        [
+            new() { enemy = bandit, number = 2 },
+            new() { enemy = stake, number = 1, team = EnemyNodeTeam.友军, variableConditions = [Alert(0)] },
+            new() { enemy = bandit, number = 3, variableConditions = [Alert(1)] },
+        ])));
+
+        var rows = Driver.Views<ReadyFightNode>();
+        Assert.Equal([(bandit, Color.White), (stake, new Color(0, 1, 0))], rows.Select(row => (row.enemy, row.back)));
+        Assert.True(Driver.Sees("敌人 ×2", rows[0].Root) && Driver.Sees("友军 ×1", rows[1].Root));
+
+        static VariableCondition Alert(int above) => new() { node = "警觉", compare = VariableCompare.大于, value = above };
+    }
+
+    [Fact]
+    public void EachFightFigureIsABarAgainstTheBestOfThatFigure()
+    {
+        run.Start(Trigger());
+        var units = UnitManager.Instance;
+        units.playerFightData.Clear();
+        units.playerFightData[run.Squad[0]] = new() { kill = 1, damage = 30, hp = 5, shield = 8 };
+        units.playerFightData[run.Squad[1]] = new() { kill = 4, damage = 120, hp = 20, mp = 6, shield = 2 };
+        units.UpdateFightDataMax();
+
+        UIManager.Open<FightDataPanel>(panel => panel.Init());
+
+        var first = Driver.Views<FightDataNode>()[0];
+        Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
+        Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
+    }
+
+    [Fact]
+    public void TheWorldsEndShowsEveryoneAndListsTheLivingWithTheirNewTotalsThenTheFallen()
+    {
+        run.Start(Trigger());
+        var fallen = run.Squad[1];
+        fallen.DieWithNoReason();
+        var living = run.Squad.ToList();
+
+        // Told to one alone, so that the others are out of sight until the end brings everyone back.
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Step(SegmentEventType.主线任务结束), [living[0]]), refresh: true);
+        run.Settle();
+
+        Assert.All(living, player => Assert.True(player.Owner.Active));
+        Assert.Equal(13 - living.Count, UnitManager.Instance.unSelectedPlayers.Count);
+
+        var rows = Driver.Views<GetPointNode>(Driver.Window<WorldEndPanel>().Root);
+        Assert.Equal([.. living, fallen], rows.Select(row => row.player));
+        Assert.All(rows[..^1], row => Assert.Equal(["奖励点数：700", "支线剧情：2D"], Texts(row).Where(text => text.Contains('：'))));
+        Assert.Equal([false, false, false, false, true], rows.Select(row => Driver.Sees("阵亡", row.Root)));
+        Assert.Equal(["奖励点数：0", "支线剧情："], Texts(rows[^1]).Where(text => text.Contains('：')));
+    }
+
+    [Fact]
+    public void TheBagListsTheVisibleVariablesOnly()
+    {
+        run.Start(Trigger(Gain("钱", 3), Gain("线索", 4, visible: false), Gain("欠债", -1)));
+
+        run.Click("行囊");
+
+        Assert.Equal([["钱", "3"], ["欠债", "-1"]], Driver.Views<VariableShowNode>().Select(row => Texts(row).ToArray()));
+        Assert.False(Driver.Sees("线索"));
+    }
+
+    private IEnumerable<string> Texts(View view) => Driver.Widgets(view.Root).OfType<Label>().Select(label => label.Text);
+}
