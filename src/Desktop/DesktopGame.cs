@@ -21,6 +21,7 @@ public sealed class DesktopGame : IDisposable
             WriteClipboard = SystemServices.WriteClipboard,
             ReadEnvironment = Environment.GetEnvironmentVariable,
             AudioOutput = new Speakers(),
+            RehearsesWindows = true,
         };
         WorldferryGame.Prepare(host.ContentFolder, options.Scene);
         Prerequisites.RequireChineseFont();

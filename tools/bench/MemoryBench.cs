@@ -23,9 +23,10 @@ public static class MemoryBench
     {
         options.Finish();
         using var window = new GameWindow(waitsForDisplay: false);
-        using var driver = new Driver(adjust: host => host with { AudioOutput = new Speakers() });
+        using var driver = new Driver(adjust: host => host with { AudioOutput = new Speakers(), RehearsesWindows = true });
         var (frameMs, clock) = (new List<double>(), Stopwatch.StartNew());
         // Every frame is drawn, the loading ones too, as in the game; what the world's frames take is counted.
+        // The start-up, loading included, is what the start bench measures.
         bool counts = false;
         driver.AfterStep = () =>
         {

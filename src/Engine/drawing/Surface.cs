@@ -28,10 +28,9 @@ public abstract class Surface : IDisposable
 
     public void Draw(Stage stage)
     {
-        // Only a window rehearses: it is drawn at the size that the real showing will have, and the frame of a
-        // picture for a test or a screenshot stays what it shows.
-        if (NeverWaitsForPictures && stage.IsRehearsing)
-            Draw(stage, static (stage, painter) => stage.RehearseNext(InCanvasUnits(painter)));
+        // Drawn and then cleared, at the size that the real showing will have.
+        if (stage.IsRehearsing)
+            Draw(stage, static (stage, painter) => stage.Rehearse(InCanvasUnits(painter)));
         Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)));
     }
 

@@ -13,6 +13,12 @@ public sealed record Host
     public Action<string> WriteClipboard { get; init; } = _ => { };
     public Func<string, string?> ReadEnvironment { get; init; } = _ => null;
 
+    /// <summary>
+    /// Set where a window draws every frame: the windows are then drawn once, unseen, while the game loads, so that no
+    /// first opening holds up a frame. Without a window there is nothing to prepare.
+    /// </summary>
+    public bool RehearsesWindows { get; init; }
+
     /// <summary>None gives a silent game.</summary>
     public IAudioOutput? AudioOutput { get; init; }
 

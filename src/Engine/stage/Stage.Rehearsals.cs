@@ -1,38 +1,54 @@
+using System.Diagnostics;
+
 namespace Worldferry.Engine;
 
 public sealed partial class Stage
 {
-    private readonly Queue<Template> rehearsals = new();
+    // What one frame of the loading text may spend on rehearsals, so that it still moves.
+    private const double RehearsalMillisecondsAFrame = 12;
+
+    private readonly Queue<(Template Template, TaskCompletionSource Done)> rehearsals = new();
 
     /// <summary>Whether some window still waits to be drawn unseen.</summary>
     public bool IsRehearsing => rehearsals.Count > 0;
 
     /// <summary>
-    /// Has what the template builds drawn once, unseen, in a later frame of a window. Its first real showing then finds
-    /// its letters, its kinds of drawing and its pictures prepared, instead of preparing them while the player waits.
+    /// Has what the template builds drawn once, unseen, in a coming frame of the window. Its first real showing then
+    /// finds its letters, its kinds of drawing and its pictures prepared, instead of preparing them while the player
+    /// waits. Completes when that is done, at once where no window draws the stage (<see cref="Host.RehearsesWindows"/>).
     /// </summary>
-    public void Rehearse(Template template) => rehearsals.Enqueue(template);
-
-    /// <summary>Builds, lays out and draws the next rehearsal, then throws it away.</summary>
-    internal void RehearseNext(Painter painter)
+    public Task Rehearse(Template template)
     {
-        if (!rehearsals.TryDequeue(out var template))
-            return;
-        Invoke(() => Guard((template, painter), static job =>
+        if (!Host.RehearsesWindows)
+            return Task.CompletedTask;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        rehearsals.Enqueue((template, done));
+        return done.Task;
+    }
+
+    /// <summary>Builds, lays out and draws waiting rehearsals for a share of a frame, throwing each away after.</summary>
+    internal void Rehearse(Painter painter)
+    {
+        var spent = Stopwatch.StartNew();
+        while (spent.Elapsed.TotalMilliseconds < RehearsalMillisecondsAFrame && rehearsals.TryDequeue(out var next))
         {
-            var built = job.template();
-            try
+            Invoke(() => Guard((next.Template, painter), static job =>
             {
-                if (built is Widget widget)
+                var built = job.Template();
+                try
                 {
-                    widget.Place(new Rect(Vector2.Zero, Canvas.Extent));
-                    widget.DrawTree(job.painter);
+                    if (built is Widget widget)
+                    {
+                        widget.Place(new Rect(Vector2.Zero, Canvas.Extent));
+                        widget.DrawTree(job.painter);
+                    }
                 }
-            }
-            finally
-            {
-                built.Destroy();
-            }
-        }));
+                finally
+                {
+                    built.Destroy();
+                }
+            }));
+            next.Done.SetResult();
+        }
     }
 }

@@ -40,20 +40,21 @@ public sealed class PictureTests : StageTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void OnlyAWindowRehearsesAndWhatItRehearsesLeavesNoTrace(bool isWindow, int builds)
+    public void AWindowRehearsesBeforeItIsDoneAndWhatItRehearsesLeavesNoTrace(bool inWindow, int builds)
     {
-        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = isWindow };
-        int built = 0, live = driver.Stage.LiveObjects;
-        driver.Stage.Rehearse(() =>
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = inWindow });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        int built = 0, live = game.Stage.LiveObjects;
+        var rehearsed = game.Stage.Rehearse(() =>
         {
             built++;
             return new Widget { Skin = new Skin(Color.White), Anchor = Anchor.Fill };
         });
+        Assert.Equal(!inWindow, rehearsed.IsCompleted);
 
-        surface.Draw(driver.Stage);
-        surface.Draw(driver.Stage);
+        surface.Draw(game.Stage);
 
-        Assert.Equal((builds, live, !isWindow), (built, driver.Stage.LiveObjects, driver.Stage.IsRehearsing));
+        Assert.Equal((builds, live, true), (built, game.Stage.LiveObjects, rehearsed.IsCompleted));
         Assert.False(Shows(surface, "#ffffff"));
     }
 

@@ -88,6 +88,24 @@ public sealed class SaveJsonTests
         return Encoding.Latin1.GetString(bytes[3..]);
     }
 
+    [Fact]
+    public void PreparingFollowsCyclesAndBuildsNothing()
+    {
+        Witness.Built = 0;
+        SaveJson.Prepare<List<Knot>>();
+        SaveJson.Prepare<Witness>();
+        Assert.Equal(0, Witness.Built);
+        Assert.Equal("""[{"ties":[{"to":null}],"others":null}]""", Written(new List<Knot> { new() { ties = [new()] } }));
+    }
+
+    public sealed class Witness
+    {
+        public static int Built;
+        public Knot knot = new();
+
+        public Witness() => Built++;
+    }
+
     public class Cloth
     {
         public int size = 3;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Worldferry.Engine;
 
 /// <summary>
@@ -18,6 +20,32 @@ public static class SaveJson
 
     /// <exception cref="InvalidDataException">The value is nested too deeply.</exception>
     public static byte[] Write<T>(T value) => new SaveJsonWriter().Document(value, SavedType.Of(typeof(T)));
+
+    /// <summary>
+    /// Works out how every type that a <typeparamref name="T"/> can hold is saved, and reads one of each field, so that
+    /// the first save of a game is as quick as the next. Safe on any thread; it builds no objects of the game's own.
+    /// </summary>
+    public static void Prepare<T>()
+    {
+        var seen = new HashSet<SavedType>();
+        var waiting = new Stack<SavedType>([SavedType.Of(typeof(T))]);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            if (type.Kind is SavedKind.List or SavedKind.Array)
+                waiting.Push(type.Item);
+            if (type.Kind is not (SavedKind.Record or SavedKind.Vector))
+                continue;
+            object blank = RuntimeHelpers.GetUninitializedObject(type.Type);
+            foreach (var field in type.Fields)
+            {
+                _ = field.Info.GetValue(blank);
+                waiting.Push(field.Type);
+            }
+        }
+        _ = new SaveJsonWriter().Document(null, SavedType.Of(typeof(T)));
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a saved value of this type.</exception>
     public static T? Read<T>(byte[] bytes) => (T?)new SaveJsonReader(bytes).Document(SavedType.Of(typeof(T)));

@@ -19,19 +19,22 @@ public sealed partial class UIManager
         order.Insert(order.IndexOf(EWindowId.PlayerDialogEventPanel) + 1, EWindowId.WorldEndPanel);
 
         windowNum = order.Count;
+        var prepared = new List<Task>();
         foreach (var id in order)
+        {
             await RegisterWindow(id, id.ToString());
+            // Drawn once behind the loading text, so that no first opening holds up a frame later.
+            if (windowPath[id] is { } template)
+                prepared.Add(Stage.Current.Rehearse(template));
+        }
+        await Task.WhenAll(prepared);
         _onComplete();
     }
 
     public async Task RegisterWindow(EWindowId id, string _path)
     {
         LoadingText.Text = $"正在加载：{nowLoadWindow}/{windowNum}";
-        var template = await Stage.Current.Assets.LoadTemplate(_path);
-        windowPath[id] = template;
-        // Drawn once behind the loading text, so that no first opening holds up a frame later.
-        if (template != null)
-            Stage.Current.Rehearse(template);
+        windowPath[id] = await Stage.Current.Assets.LoadTemplate(_path);
         nowLoadWindow++;
     }
 }

@@ -18,6 +18,8 @@ public sealed class SaveDataManager : SingletonR<SaveDataManager>
 
     public void LoadFromFile()
     {
+        // Worked out while the title shows, so that the first save holds up no frame.
+        Task.Run(SaveJson.Prepare<List<PlayerSaveData>>);
         Log.Info("加载存档中...");
         var read = Store.Load<List<PlayerSaveData>>(SAVE_FILE_NAME);
         var repair = new SaveRepair();
