@@ -59,6 +59,7 @@ public sealed class SimulatorTests : IDisposable
         driver.Click("加入队伍");
         var entry = simulator.teams[1].nodes.Single();
         Assert.Equal(("B-宗师", "一阶"), (entry.rankText.Text, entry.numberText.Text));
+        Assert.Equal(entry.player!.m_name, entry.player.Owner.Name);
         Assert.Equal(["普攻", "重击"], entry.player!.buySkills.Select(skill => skill.m_name));
         Assert.Equal([null, null, null, null, "木剑", null], entry.player.equipmentList.Select(item => item?.m_name));
 
@@ -168,14 +169,22 @@ public sealed class SimulatorTests : IDisposable
         Pick("＋敌人", "木桩", side: 1);
         driver.Click("＋", simulator.teams[0].Root);
         driver.Click("－", simulator.teams[1].Root);
+        Assert.Equal(["山贼 等级:E 2", "木桩 等级:E 1"], simulator.teams.Select(side => side.nodes.Single())
+            .Select(entry => $"{entry.nameText.Text} {entry.rankText.Text} {entry.numberText.Text}"));
         driver.Click("开始战斗");
+        // Summons keep the side of their summoner.
+        var (bandit, dummy) = (Squad.units[1], Squad.units[2]);
+        (bandit.team, bandit.hp, dummy.team) = (Teams.Friends, bandit.hpMax.Value / 2, Teams.EnemySummons);
         driver.Click("结束战斗");
         driver.Wait(10);
 
-        Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
-        Assert.Equal(["1队山贼", "1队山贼", "2队木桩"],
-            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+        var results = driver.Window<SimulationFightDataPanel>();
+        Assert.Equal("队伍2", results.winTeam.Text);
+        Assert.Equal(["1队山贼1", "1队山贼0.5", "2队木桩1"],
+            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text + row.hp.Fill));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+        results.Init(0);
+        Assert.Equal("未分胜负", results.winTeam.Text);
     }
 
     [Fact]
