@@ -5,7 +5,7 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     // Mortal cultivators show what they were paid: one without the SP to begin keeps every point, and one who begins
-    // writes how far the rest took it, 1300 BP and 1 SP after the initiation and the cushion.
+    // writes how far the rest took it, 1300 BP and 1 SP after the initiation (1000 and 1) and a cushion (200 and 1).
     [Theory]
     [InlineData("每人 1000 奖励点", 1000, "凡人", "")]
     [InlineData("每人 2500 奖励点和 1 个 C 级支线剧情", 0, "炼气", "提升了共计680点修为进度")]
@@ -33,10 +33,11 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal([0.3, 1, 1.3, 1.4], new[] { unfolded, folding, folded, scales.Count }.Select(Seconds));
     }
 
+    // A notice folds away for 0.4 s after its time.
     [Theory]
-    [InlineData("保存", "保存成功", 0.7)]
-    [InlineData("开始战斗", "剩余次数不足", 1.4)]
-    public void TheMenusNoticesSayWhatHappenedForTheirTime(string button, string text, double lifetime)
+    [InlineData("保存", "保存成功", 300)]
+    [InlineData("开始战斗", "剩余次数不足", 1000)]
+    public void TheMenusNoticesSayWhatHappenedForTheirTime(string button, string text, int milliseconds)
     {
         if (button == "开始战斗")
         {
@@ -47,7 +48,16 @@ public sealed class MainMenuTests : IDisposable
         var notice = driver.Views<Notice>().Single();
 
         Assert.True(driver.Sees(text, notice.Root));
-        Assert.Equal(lifetime, Seconds(Lifetime(notice).Count));
+        Assert.Equal((milliseconds + 400) / 1000.0, Seconds(Lifetime(notice).Count));
+    }
+
+    [Fact]
+    public void AMessageShowsItsTitleAboveItsText()
+    {
+        UIManager.MessageUnEnterPanel("渡口", "船还没来。");
+        var sheet = driver.Window<MessageUnEnterPanel>().Root.Tree().OfType<Sheet>().Single();
+        Assert.Equal("渡口", sheet.Heading.Text);
+        Assert.True(driver.Sees("船还没来。", sheet));
     }
 
     private static double Seconds(int frames) => Math.Round(frames * (double)Driver.FrameSeconds, 1);

@@ -175,13 +175,15 @@ public sealed class SimulatorTests : IDisposable
         // Summons keep the side of their summoner.
         var (bandit, dummy) = (Squad.units[1], Squad.units[2]);
         (bandit.team, bandit.hp, dummy.team) = (Teams.Friends, bandit.hpMax.Value / 2, Teams.EnemySummons);
+        bandit.mpMax.SetBase(4);
+        bandit.mp = 1;
         driver.Click("结束战斗");
         driver.Wait(10);
 
         var results = driver.Window<SimulationFightDataPanel>();
         Assert.Equal("队伍2", results.winTeam.Text);
-        Assert.Equal(["1队山贼1", "1队山贼0.5", "2队木桩1"],
-            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text + row.hp.Fill));
+        Assert.Equal(["1队山贼 1 0", "1队山贼 0.5 0.25", "2队木桩 1 0"],
+            driver.Views<SimulationFightDataNode>().Select(row => $"{row.teamText.Text}{row.m_name.Text} {row.hp.Fill} {row.mp.Fill}"));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
         results.Init(0);
         Assert.Equal("未分胜负", results.winTeam.Text);
