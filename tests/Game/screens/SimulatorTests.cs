@@ -60,6 +60,9 @@ public sealed class SimulatorTests : IDisposable
         var entry = simulator.teams[1].nodes.Single();
         Assert.Equal(("B-宗师", "一阶"), (entry.rankText.Text, entry.numberText.Text));
         Assert.Equal(entry.player!.m_name, entry.player.Owner.Name);
+        driver.Click("详情", entry.Root);
+        Assert.Same(entry.player, driver.Window<PlayerIntroducePanel>().player);
+        driver.Click(CloseButton.Id);
         Assert.Equal(["普攻", "重击"], entry.player!.buySkills.Select(skill => skill.m_name));
         Assert.Equal([null, null, null, null, "木剑", null], entry.player.equipmentList.Select(item => item?.m_name));
 
