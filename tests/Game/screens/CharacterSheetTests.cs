@@ -42,12 +42,12 @@ public sealed class CharacterSheetTests : IDisposable
         var (figure, backdrop) = (Art.Get("grounds/home"), Art.Get("grounds/arena"));
         hero.lineage = new Lineage { playerImage = figure, backImage = backdrop };
         var portrait = OpenSheet().imageNode;
-        Assert.Equal((figure, backdrop), (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
+        Assert.Equal((hero.GetSprite(), backdrop), (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
 
+        // A mortal cultivator still looks like anyone new, but stands before its method's backdrop.
         hero.TryCultivateTo("凡人", new ImmortalGongFa { backImage = figure, m_type = new ImmortalType() });
         driver.Window<PlayerIntroducePanel>().SetInfo(hero);
-        Assert.Equal((UnitManager.Instance.newNpcLineage.playerImage, figure),
-            (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
+        Assert.Equal((hero.GetSprite(), figure), (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
     }
 
     // The stage ids of the realms run from 0; the mortal stage, which has no illustration, comes after them.
