@@ -41,6 +41,31 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void AnIconNodeOpensThePopupOfTheRecordItShows()
+    {
+        var (aid, method, item) = (new ImmortalBreakthroughNode(), new ImmortalGongfaInfoNode(), new EquipmentNode());
+        aid.Init(Fixture.Get<ImmortalBreakthrough>("蒲团"));
+        method.Init(Fixture.Get<ImmortalGongFa>("剑诀"));
+        item.Init(Fixture.Get<Equipment>("木剑"));
+
+        (View Node, EWindowId Popup, string Name)[] cases =
+        [
+            (aid, EWindowId.ImmortalBreakthroughInfoNodePanel, "蒲团"),
+            (method, EWindowId.ImmortalGongfaInfoPanel, "剑诀"),
+            (item, EWindowId.EquipmentInfoPanel, "木剑"),
+        ];
+        foreach (var (node, popup, name) in cases)
+        {
+            driver.Stage.Canvas.Add(node.Root);
+            driver.Stage.Canvas.UpdateLayout();
+            driver.Click(node);
+            Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+            UIManager.Instance.CloseWindow(popup);
+            node.Root.Destroy();
+        }
+    }
+
+    [Fact]
     public void AsAPickerItHandsOverTheRowAndCloses()
     {
         List<int> chosen = [];
