@@ -23,6 +23,10 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuOpensOverTheFerry() =>
+        Assert.Equal([true, false], WorldManager.Instance.fightGrids.Select(ground => ground.Active));
+
+    [Fact]
     public void ANoticeUnfoldsStaysForItsTimeAndFoldsAway()
     {
         UIManager.Instance.MessageNotice("到了", 1);

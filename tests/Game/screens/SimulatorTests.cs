@@ -11,6 +11,8 @@ public sealed class SimulatorTests : IDisposable
 
     private static UnitManager Squad => UnitManager.Instance;
 
+    private static IEnumerable<bool> Grounds => WorldManager.Instance.fightGrids.Select(ground => ground.Active);
+
     public void Dispose() => driver.Dispose();
 
     [Fact]
@@ -130,8 +132,11 @@ public sealed class SimulatorTests : IDisposable
 
         for (int fight = 1; fight <= 2; fight++)
         {
+            // The ferry until the fight, the arena during it.
+            Assert.Equal([true, false], Grounds);
             Assert.False(victim.Owner.IsActiveInTree);
             driver.Click("开始战斗");
+            Assert.Equal([false, true], Grounds);
             Assert.True(victim.Owner.IsActiveInTree);
             Assert.False(driver.IsOpen(EWindowId.MainPanel) || Squad.players.Any(member => member.Owner.IsActiveInTree));
 
