@@ -8,21 +8,61 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData("血统", 1, "武人", "D", EWindowId.LineageInfoPanel)]
-    [InlineData("修真功法", 0, "剑诀", "剑修", EWindowId.ImmortalGongfaInfoPanel)]
-    [InlineData("修真突破", 1, "蒲团", "炼气", EWindowId.ImmortalBreakthroughInfoNodePanel)]
-    [InlineData("装备", 1, "铁剑", "C", EWindowId.EquipmentInfoPanel)]
-    [InlineData("技能", 2, "火球", "D", EWindowId.SkillInfoPanel)]
-    [InlineData("敌人", 1, "山贼", "E", EWindowId.EnemyInfoPanel)]
-    [InlineData("基因锁", 1, "一阶", "", EWindowId.GeneLockPanel)]
-    public void ARowShowsItsRecordAndOpensItsPopup(string category, int row, string name, string other, EWindowId popup)
+    [InlineData("血统", 1, "武人", "D", "会武。", EWindowId.LineageInfoPanel)]
+    [InlineData("修真功法", 0, "剑诀", "剑修", "", EWindowId.ImmortalGongfaInfoPanel)]
+    [InlineData("修真突破", 1, "蒲团", "炼气", "坐得住。", EWindowId.ImmortalBreakthroughInfoNodePanel)]
+    [InlineData("装备", 1, "铁剑", "C", "铁打的。", EWindowId.EquipmentInfoPanel)]
+    [InlineData("技能", 2, "火球", "D", "", EWindowId.SkillInfoPanel)]
+    [InlineData("敌人", 1, "山贼", "E", "", EWindowId.EnemyInfoPanel)]
+    [InlineData("基因锁", 1, "一阶", "", "", EWindowId.GeneLockPanel)]
+    public void ARowShowsItsRecordAndOpensItsPopup(
+        string category, int row, string name, string other, string intro, EWindowId popup)
     {
         driver.Click("图鉴");
         driver.Click(category);
-        Assert.Equal((category, name, other), (List.currentName.Text, Rows[row].m_name.Text, Rows[row].other.Text));
+        Assert.Equal((category, name, other, intro),
+            (List.currentName.Text, Rows[row].m_name.Text, Rows[row].other.Text, Rows[row].intro.Text));
 
         driver.Click(Rows[row]);
         Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+    }
+
+    // A lineage's row shows the figure of those who bear it, and its node the name that the designers gave it.
+    [Fact]
+    public void ALineageRowShowsItsFigureAndItsNodeItsAssetName()
+    {
+        var lineage = Fixture.Get<Lineage>("武人");
+        Show(IllustratedSelect.血统);
+        Assert.Same(lineage.playerImage, Rows[1].image.Sprite);
+
+        var node = new LineageNode();
+        node.Init(new Lineage { AssetName = "武人·甲", m_name = "武人", rank = Rank.D });
+        Assert.Equal("武人·甲\nD", node.lineageText.Text);
+    }
+
+    [Fact]
+    public void AnIconNodeOpensThePopupOfTheRecordItShows()
+    {
+        var (aid, method, item) = (new ImmortalBreakthroughNode(), new ImmortalGongfaInfoNode(), new EquipmentNode());
+        aid.Init(Fixture.Get<ImmortalBreakthrough>("蒲团"));
+        method.Init(Fixture.Get<ImmortalGongFa>("剑诀"));
+        item.Init(Fixture.Get<Equipment>("木剑"));
+
+        (View Node, EWindowId Popup, string Name)[] cases =
+        [
+            (aid, EWindowId.ImmortalBreakthroughInfoNodePanel, "蒲团"),
+            (method, EWindowId.ImmortalGongfaInfoPanel, "剑诀"),
+            (item, EWindowId.EquipmentInfoPanel, "木剑"),
+        ];
+        foreach (var (node, popup, name) in cases)
+        {
+            driver.Stage.Canvas.Add(node.Root);
+            driver.Stage.Canvas.UpdateLayout();
+            driver.Click(node);
+            Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+            UIManager.Instance.CloseWindow(popup);
+            node.Root.Destroy();
+        }
     }
 
     [Fact]

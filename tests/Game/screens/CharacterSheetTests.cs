@@ -36,6 +36,56 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal((false, true), (sheet.lineageNode.Active, sheet.immortalNode.Active));
     }
 
+    [Fact]
+    public void APortraitStandsBeforeTheBackdropOfItsLineageOrItsMethod()
+    {
+        var (figure, backdrop) = (Art.Get("grounds/home"), Art.Get("grounds/arena"));
+        hero.lineage = new Lineage { playerImage = figure, backImage = backdrop };
+        var portrait = OpenSheet().imageNode;
+        Assert.Equal((hero.GetSprite(), backdrop), (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
+
+        // A mortal cultivator still looks like anyone new, but stands before its method's backdrop.
+        hero.TryCultivateTo("凡人", new ImmortalGongFa { backImage = figure, m_type = new ImmortalType() });
+        driver.Window<PlayerIntroducePanel>().SetInfo(hero);
+        Assert.Equal((hero.GetSprite(), figure), (portrait.playerImage.Sprite, portrait.playerBack.Sprite));
+    }
+
+    // The stage ids of the realms run from 0; the mortal stage, which has no illustration, comes after them.
+    [Theory]
+    [InlineData(98, true)]
+    [InlineData(99, false)]
+    public void ARealmShowsItsSchoolsIllustrationAtItsHeightAndAspect(int stageId, bool illustrated)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("tall.svg"), "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 512 1024'/>");
+        var school = new ImmortalType { LH = Sprite.FromFile(folder.File("tall.svg")) };
+        hero.TryCultivateTo("凡人", new ImmortalGongFa { m_type = school });
+        hero.immortal = new Immortal { id = stageId, level = ImmortalLevvel.凡人 };
+        var sheet = OpenSheet();
+
+        Assert.Equal((illustrated, !illustrated), (sheet.showcase.LH.Active, sheet.imageNode.Active));
+        if (illustrated)
+            Assert.Equal((1024, 2048), (sheet.showcase.LH.Width, sheet.showcase.LH.Height));
+    }
+
+    [Fact]
+    public void TheAttributeListingGivesEachValueItsOwnLine()
+    {
+        vint[] attributes =
+        [
+            hero.hpMax, hero.hpRecovery, hero.mpMax, hero.mpRecovery, hero.SRPoint, hero.MGPoint,
+            hero.attackPoint, hero.defense, hero.MGDefense, hero.damageDefense, hero.dodge, hero.speed,
+        ];
+        for (int i = 0; i < attributes.Length; i++)
+            attributes[i].SetBase(i + 1 - attributes[i].Value + attributes[i].baseValue);
+        OpenSheet();
+        driver.Click("属性");
+
+        Assert.Equal("\n最大生命值: 1\n生命恢复（未实装）: 2\n最大魔法值: 3\n魔法恢复（未实装）: 4\n物理加值: 5%\n魔法加值: 6%"
+            + "\n全局伤害加成: 7%\n防御力: 8\n能量防御: 9\n全局伤害减免: 10%\n闪避率: 11%\n移动速度: 12",
+            driver.Window<AttributePanel>().info.Text);
+    }
+
     [Theory]
     [InlineData("<color=#ff0000>红</color>")]
     [InlineData("\"舟\\u0041\" {0} 𠮷")]
@@ -111,6 +161,19 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal([true, true], menu.Select(button => button.IsDisabled && button.IsActiveInTree));
     }
 
+    [Theory]
+    [InlineData(0, "布衣")]
+    [InlineData(4, "木剑")]
+    public void TheSlotMenuOpensBesideItsSlot(int slot, string item)
+    {
+        hero.GetEquipment(Fixture.Get<Equipment>(item), slot);
+        var node = OpenSheet().equipmentNodes[slot];
+        driver.Click(node);
+
+        var details = driver.Widgets().OfType<Button>().Single(button => button.Caption.Text == "详情");
+        Assert.Equal(node.Root.CanvasBounds.Center.X, details.CanvasBounds.Center.X, tolerance: 1);
+    }
+
     [Fact]
     public void OwnSkillsComeBeforeThoseOfItems()
     {
@@ -125,15 +188,31 @@ public sealed class CharacterSheetTests : IDisposable
     [Fact]
     public void TheCultivationSheetShowsTheChanceThatTheNextAttemptRolls()
     {
-        hero.TryCultivateTo("炼气", Fixture.Get<ImmortalGongFa>("剑诀"));
+        var school = new ImmortalType
+        {
+            m_name = "剑修",
+            playerImage = [.. Enumerable.Repeat(Art.Get("dot"), 6)],
+            lqSkills = [Fixture.Get<Skill>("重击")],
+        };
+        var method = new ImmortalGongFa
+        { m_name = "剑诀", m_type = school, upgradePoint = [0, 0, 0, 0, 0], lqSkills = [Fixture.Get<Skill>("火球")] };
+        hero.TryCultivateTo("炼气", method);
         hero.AddImmortalBreakthrough(Fixture.Get<ImmortalBreakthrough>("仙丹"));
-        (hero.progress, hero.immortalIncreasePoint, hero.immortalProbabilityAdd) = (250, 0.157f, 0.5f);
-        driver.Click(OpenSheet().immortalNode);
+        (hero.progress, hero.immortalIncreasePoint) = (250, 0.157f);
+        (hero.immortalProbabilityAdd, hero.immortalProbabilityFailAdd, hero.immortalProbabilityAddPoint) = (0.125f, 0.125f, 1);
+        (hero.immortalSupperProbabilityFailAdd, hero.immortalSupperProbabilityAddPoint) = (5, 0.5f);
+        var node = OpenSheet().immortalNode;
+        Assert.Equal("剑修-剑诀\n炼气", node.text.Text);
+        driver.Click(node);
         var sheet = driver.Window<ImmortalInfoPanel>();
 
-        Assert.Equal(("120.0%", 0.25f), (sheet.breakText.Text, sheet.progressImage.Fill));
+        Assert.Equal(("187.5%", 0.25f), (sheet.breakText.Text, sheet.progressImage.Fill));
+        Assert.Equal(("炼气", "250", "1000"), (sheet.levelText.Text, sheet.progressText.Text, sheet.progressMaxText.Text));
+        Assert.Equal(("剑诀", "剑修"), (sheet.gongfaInfoNode.text.Text, sheet.typeInfoNode.text.Text));
         Assert.Equal("基础修炼速度：10\n修炼增速：0\n修炼增速百分比:15%", sheet.speedText.Text);
-        Assert.Equal(["火球"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
+        Assert.Equal("小境界突破概率提升：0.25%\n小境界突破概率提升百分比：1%\n大境界突破概率提升：25%\n大境界突破概率提升百分比：0.5%",
+            sheet.addText.Text);
+        Assert.Equal(["火球", "重击"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
 
         hero.immortal = Fixture.Get<Immortal>("筑基");
         sheet.SetInfo(hero);
@@ -152,6 +231,7 @@ public sealed class CharacterSheetTests : IDisposable
         driver.Click("生平");
         var story = driver.Window<StoryPanel>();
         Assert.Equal(["出身", $"第1场\n{world.m_name}", "幕间兑换"], story.topText[..3].Select(tab => tab.Text));
+        Assert.Equal([true, false, false, false], Highlighted(story));
 
         driver.Click("下一页");
         story.NextClick();
@@ -160,9 +240,13 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal(hero.story[0].datas.Count, story.nodes.Count);
 
         driver.Click(story.topImage[0]);
+        Assert.Equal([true, false, false, false], Highlighted(story));
         driver.Click("上一页");
         Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Block.Lines.Single()));
+        Assert.DoesNotContain(true, Highlighted(story));
     }
+
+    private static bool[] Highlighted(StoryPanel story) => [.. story.topImage.Select(tab => tab.Skin != Skins.Raised)];
 
     [Theory]
     [InlineData(3, 0)]

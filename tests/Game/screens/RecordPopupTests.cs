@@ -7,8 +7,12 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void ALineageListsItsBonusesAndLeadsToItsSuccessor()
     {
+        var (figure, backdrop) = (Art.Get("grounds/home"), Art.Get("grounds/arena"));
         LineageInfoPanel.Open(new Lineage
         {
+            rank = Rank.C,
+            playerImage = figure,
+            backImage = backdrop,
             point = [0, 3, 0, 0, -1],
             pointPercentage = [0, 12.5f, 0, 0, 0],
             skill = [Fixture.Get<Skill>("重击")],
@@ -16,6 +20,8 @@ public sealed class RecordPopupTests : IDisposable
             nextPoint = [30],
         });
         var popup = driver.Window<LineageInfoPanel>();
+        var portrait = driver.Widgets(popup.Root).OfType<Portrait>().Single();
+        Assert.Equal(("C", figure, backdrop), (popup.rank.Text, portrait.Figure.Sprite, portrait.Backdrop.Sprite));
         Assert.Equal("反射因子 : 3\n反射因子 : 12.5%\n心神因子 : -1\n", popup.attribute.Text);
         Assert.False(driver.Sees("没有"));
 
@@ -41,6 +47,92 @@ public sealed class RecordPopupTests : IDisposable
     }
 
     [Fact]
+    public void EveryBonusOfAnItemHasItsOwnLabelAndEnding()
+    {
+        EquipmentInfoPanel.Open(new Equipment
+        {
+            rank = Rank.B,
+            equipmentType = EquipmentType.唯一特殊,
+            pointType = PointType.生存,
+            hpMaxShow = 1,
+            hpMaxpctShow = 2,
+            hpRecoveryShow = 3,
+            hpRecoverypctShow = 4,
+            mpMaxShow = 5,
+            mpMaxpctShow = 6,
+            mpRecoveryShow = 7,
+            mpRecoverypctShow = 8,
+            SRPointShow = 9,
+            SRPointpctShow = 10,
+            MGPointShow = 11,
+            MGPointpctShow = 12,
+            attackPointShow = 13,
+            attackPointpctShow = 14,
+            defenseShow = 15,
+            defensepctShow = 16,
+            MGDefenseShow = 17,
+            MGDefensepctShow = 18,
+            damageDefensepctShow = 19,
+            damageDefenseShow = 20,
+            dodgeShow = 21,
+            speedShow = 22,
+            speedpctShow = 23,
+        });
+
+        var popup = driver.Window<EquipmentInfoPanel>();
+        Assert.Equal(("B", "唯一特殊", "生存"), (popup.rank.Text, popup.mainType.Text, popup.pointType.Text));
+        Assert.Equal(
+            "生命值上限 : 1\n生命值上限百分比 : 2 % \n生命恢复 : 3\n生命恢复百分比 : 4 % \n"
+            + "魔法值上限 : 5\n魔法值上限百分比 : 6 % \n魔法恢复 : 7\n魔法恢复百分比 : 8 % \n"
+            + "物理加成 : 9\n物理加成百分比 : 10 % \n魔法加成 : 11\n魔法加成百分比 : 12 % \n"
+            + "攻击最终加成 : 13\n攻击最终加成百分比 : 14 % \n防御力 : 15\n防御力百分比 : 16 % \n"
+            + "魔法防御 : 17\n魔法防御百分比 : 18 % \n最终伤害减免百分比 : 19 % \n最终伤害减免 : 20\n"
+            + "闪避率 : 21 % \n速度 : 22 % \n速度百分比 : 23 % \n", popup.attribute.Text);
+    }
+
+    [Fact]
+    public void EveryFigureOfAnEnemyHasItsOwnPlace()
+    {
+        EnemyInfoPanel.Open(new EnemyInfo
+        {
+            m_name = "石像",
+            rank = Rank.B,
+            damageType = DamageType.精神,
+            cd = 1.25f,
+            BP = 1,
+            SP = 2,
+            teamBP = 3,
+            teamSP = 4,
+            damage = 5,
+            SRPoint = 6,
+            MGPoint = 7,
+            attackPoint = 8,
+            hpMax = 9,
+            shield = 10,
+            defense = 11,
+            MGDefense = 12,
+            damageDefense = 13,
+        });
+
+        var popup = driver.Window<EnemyInfoPanel>();
+        Assert.Equal(("名称：石像", "等级：B", "类型：近战-精神", "1.25"),
+            (popup.m_name.Text, popup.rank.Text, popup.fightType.Text, popup.attackCd.Text));
+        Assert.Equal([.. Enumerable.Range(1, 13).Select(figure => $"{figure}")],
+            new[] { popup.pbp, popup.psp, popup.abp, popup.asp, popup.damage, popup.wlAdd, popup.mgAdd, popup.allAdd,
+                popup.hp, popup.shield, popup.def, popup.magicDef, popup.allDef }.Select(text => text.Text));
+    }
+
+    [Fact]
+    public void ASkillShowsItsRankAndItsShortDescriptionBesideTheLongOne()
+    {
+        SkillInfoPanel.Open(new Skill { rank = Rank.A, introduce = "长的说明", sintroduce = "短的说明", cd = 1.5f });
+
+        var popup = driver.Window<SkillInfoPanel>();
+        Assert.Equal(("A", "长的说明", "短的说明", "1.50s"),
+            (popup.rank.Text, popup.introduce.Text, popup.smallintroduce.Text, popup.cdText.Text));
+    }
+
+    [Fact]
     public void AnEnemyShowsProjectileFiguresOnlyWhenRangedAndOnlyItsOwnSkills()
     {
         EnemyInfoPanel.Open(
@@ -56,16 +148,19 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void AMethodKeepsTheSkillsOfItsLastTwoLevelsToItself()
     {
+        var (dot, transcendent) = (Art.Get("dot"), Art.Get("grounds/home"));
         ImmortalGongfaInfoPanel.Open(new ImmortalGongFa
         {
-            m_type = Fixture.Get<ImmortalType>("剑修"),
+            m_type = new ImmortalType { m_name = "剑修", playerImage = [dot, dot, dot, dot, transcendent, dot] },
             upgradePoint = [1.15f, 0, 0, 0, 0],
             lqSkills = [Fixture.Get<Skill>("火球")],
             yySkills = [Fixture.Get<Skill>("普攻")],
             hsSkills = [Fixture.Get<Skill>("重击")],
         });
 
-        Assert.Equal("破坏因子比重 : 1.15\n", driver.Window<ImmortalGongfaInfoPanel>().attribute.Text);
+        var popup = driver.Window<ImmortalGongfaInfoPanel>();
+        Assert.Equal(("剑修", "破坏因子比重 : 1.15\n"), (popup.gongfaType.Text, popup.attribute.Text));
+        Assert.Same(transcendent, driver.Widgets(popup.Root).OfType<Portrait>().Single().Figure.Sprite);
         Assert.Equal(["火球", "普攻"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
     }
 

@@ -32,7 +32,8 @@ public sealed class RosterTests : IDisposable
     {
         var member = Squad.players[0];
         (member.round, member.playerType) = (3, type);
-        member.immortalGongFa = SOManager.Instance.gongfas[^1];
+        member.immortalGongFa = new ImmortalGongFa { m_name = "剑诀", sprite = Art.Get("grounds/home"), m_type = new ImmortalType() };
+        member.GetEquipment(Fixture.Get<Equipment>("木剑"), 4);
         driver.Click("队伍");
 
         var row = driver.Window<PlayerInfoPanel>().nodes[0];
@@ -41,6 +42,10 @@ public sealed class RosterTests : IDisposable
             ("场次:3", path, member.gender.m_name, member.nature.m_name, member.geneLock.m_name),
             (row.round.Text, row.lineage.Text, row.gender.Text, row.nature.Text, row.geneLock.Text));
         Assert.True(driver.Sees(path, row.Root));
+        Assert.Same(type == PlayerType.修真 ? member.immortalGongFa.sprite : member.lineage.sprite, row.lineageImage.Sprite);
+        var empty = EquipmentManager.Instance.clearSprite;
+        Assert.Equal([empty, empty, empty, empty, member.equipmentList[4]!.sprite, empty],
+            row.equipmentImage.Select(icon => icon.Sprite));
     }
 
     [Fact]

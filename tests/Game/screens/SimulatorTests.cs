@@ -11,6 +11,8 @@ public sealed class SimulatorTests : IDisposable
 
     private static UnitManager Squad => UnitManager.Instance;
 
+    private static IEnumerable<bool> Grounds => WorldManager.Instance.fightGrids.Select(ground => ground.Active);
+
     public void Dispose() => driver.Dispose();
 
     [Fact]
@@ -59,6 +61,10 @@ public sealed class SimulatorTests : IDisposable
         driver.Click("加入队伍");
         var entry = simulator.teams[1].nodes.Single();
         Assert.Equal(("B-宗师", "一阶"), (entry.rankText.Text, entry.numberText.Text));
+        Assert.Equal(entry.player!.m_name, entry.player.Owner.Name);
+        driver.Click("详情", entry.Root);
+        Assert.Same(entry.player, driver.Window<PlayerIntroducePanel>().player);
+        driver.Click(CloseButton.Id);
         Assert.Equal(["普攻", "重击"], entry.player!.buySkills.Select(skill => skill.m_name));
         Assert.Equal([null, null, null, null, "木剑", null], entry.player.equipmentList.Select(item => item?.m_name));
 
@@ -126,8 +132,11 @@ public sealed class SimulatorTests : IDisposable
 
         for (int fight = 1; fight <= 2; fight++)
         {
+            // The ferry until the fight, the arena during it.
+            Assert.Equal([true, false], Grounds);
             Assert.False(victim.Owner.IsActiveInTree);
             driver.Click("开始战斗");
+            Assert.Equal([false, true], Grounds);
             Assert.True(victim.Owner.IsActiveInTree);
             Assert.False(driver.IsOpen(EWindowId.MainPanel) || Squad.players.Any(member => member.Owner.IsActiveInTree));
 
@@ -168,14 +177,24 @@ public sealed class SimulatorTests : IDisposable
         Pick("＋敌人", "木桩", side: 1);
         driver.Click("＋", simulator.teams[0].Root);
         driver.Click("－", simulator.teams[1].Root);
+        Assert.Equal(["山贼 等级:E 2", "木桩 等级:E 1"], simulator.teams.Select(side => side.nodes.Single())
+            .Select(entry => $"{entry.nameText.Text} {entry.rankText.Text} {entry.numberText.Text}"));
         driver.Click("开始战斗");
+        // Summons keep the side of their summoner.
+        var (bandit, dummy) = (Squad.units[1], Squad.units[2]);
+        (bandit.team, bandit.hp, dummy.team) = (Teams.Friends, bandit.hpMax.Value / 2, Teams.EnemySummons);
+        bandit.mpMax.SetBase(4);
+        bandit.mp = 1;
         driver.Click("结束战斗");
         driver.Wait(10);
 
-        Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
-        Assert.Equal(["1队山贼", "1队山贼", "2队木桩"],
-            driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+        var results = driver.Window<SimulationFightDataPanel>();
+        Assert.Equal("队伍2", results.winTeam.Text);
+        Assert.Equal(["1队山贼 1 0", "1队山贼 0.5 0.25", "2队木桩 1 0"],
+            driver.Views<SimulationFightDataNode>().Select(row => $"{row.teamText.Text}{row.m_name.Text} {row.hp.Fill} {row.mp.Fill}"));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+        results.Init(0);
+        Assert.Equal("未分胜负", results.winTeam.Text);
     }
 
     [Fact]
