@@ -21,5 +21,23 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>
+    /// Runs something that prepares ahead for the rules, such as a first character made and put back, with dice of its
+    /// own: preparing changes no game.
+    /// </summary>
+    public static void Aside(Action prepare)
+    {
+        var (game, looks) = (Game, Looks);
+        (Game, Looks) = (new Dice(0), new Dice(0));
+        try
+        {
+            prepare();
+        }
+        finally
+        {
+            (Game, Looks) = (game, looks);
+        }
+    }
+
     internal static void Reset(int seed) => (Game, Looks) = (new Dice(seed), new Dice(~seed));
 }
