@@ -63,6 +63,9 @@ public sealed partial class Tour
         driver.Wait(1);
         Shot(driver, EWindowId.MainPanel, "crowd");
         Problems.AddRange(NameAudit.Inspect().Select(problem => $"{EWindowId.MainPanel}-crowd: {problem}"));
+        driver.Click("队伍");
+        Shot(driver, EWindowId.PlayerInfoPanel, "crowd");
+        driver.Click(CloseButton.Id);
     }
 
     private void WorldWindowShots(Driver driver, EWindowId id, string? variant)

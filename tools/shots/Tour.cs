@@ -42,6 +42,7 @@ public sealed partial class Tour(string folder, int width, int height)
         }
         if (only == null)
             Problems.AddRange(Enum.GetNames<EWindowId>().Except(Pictured).Select(window => $"{window}: no leg took its picture"));
+        CrowdSheet();
     }
 
     /// <param name="variant">Tells further pictures of one window apart.</param>
