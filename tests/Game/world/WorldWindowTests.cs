@@ -53,6 +53,22 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void AHudBarFollowsAMaximumThatAnItemMoves()
+    {
+        var member = run.Squad[0];
+        run.Start(Trigger());
+        var bar = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root)
+            .OfType<Bar>().First();
+        Assert.Equal(1, bar.Fill);
+
+        member.GetEquipment(Fixture.Get<Equipment>("木剑"), 4);
+        Driver.Step();
+
+        Assert.True(member.hpMax.Value > member.hp);
+        Assert.Equal((float)member.hp / member.hpMax.Value, bar.Fill, 3);
+    }
+
+    [Fact]
     public void TheMiniMapAndTheRightPanelSlideOutAndBackIn()
     {
         run.Start(Trigger(Step(SegmentEventType.战斗,

@@ -9,6 +9,7 @@ public sealed class PlayerFightInfoNode : View
     private readonly Bar shieldImage = new(Palette.Shield, 14);
     private readonly FallenMark diePanel = new(Anchor.Center);
     private Player m_player = null!;
+    private (int Health, int Mana) shownMaxima;
 
     public void Init(Player player) => (m_player, m_name.Text, playerImage.Sprite) = (player, player.m_name, player.GetSprite());
 
@@ -16,6 +17,7 @@ public sealed class PlayerFightInfoNode : View
     {
         // A breakthrough on the way changes a cultivator's looks.
         Init(m_player);
+        shownMaxima = (m_player.hpMax.Value, m_player.mpMax.Value);
         hpImage.Show(m_player.hp, m_player.hpMax.Value);
         mpImage.Show(m_player.mp, m_player.mpMax.Value);
         shieldImage.Show(m_player.shield, m_player.hpMax.Value);
@@ -24,6 +26,14 @@ public sealed class PlayerFightInfoNode : View
     }
 
     public void Die() => diePanel.Active = true;
+
+    // An item put on or taken off during a world moves the maxima without touching health, mana or shield, which
+    // are all that the display is told about.
+    protected override void Tick()
+    {
+        if (m_player != null && shownMaxima != (m_player.hpMax.Value, m_player.mpMax.Value))
+            Refresh();
+    }
 
     public void Select() => FightSceneManager.Instance.Follow(m_player);
 
