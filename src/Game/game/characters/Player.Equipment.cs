@@ -10,7 +10,8 @@ public sealed partial class Player
     {
         if (equipment == null)
             return;
-        DelEquipment(n);
+        // A swap is one change: health is held to the maximum with the new item, never to the one without either.
+        TakeOff(n);
         equipmentList[n] = equipment;
         Bonuses.Apply(this, equipment, Bonuses.Add);
         // An item's points count towards health and the rest as soon as it is worn, not at the next buff.
@@ -19,15 +20,22 @@ public sealed partial class Player
 
     public void DelEquipment(int n)
     {
+        if (TakeOff(n))
+            UpdateAllAttribute();
+    }
+
+    /// <summary>Empties the slot and takes its item's modifiers out, leaving the derived values as they were.</summary>
+    private bool TakeOff(int n)
+    {
         if (equipmentList[n] is not { } item)
-            return;
+            return false;
         equipmentList[n] = null;
         Bonuses.Apply(this, item, Bonuses.Remove);
         // Copies of an item share their modifiers, and one removal takes out every count of them.
         foreach (var other in equipmentList)
             if (other == item)
                 Bonuses.Apply(this, item, Bonuses.Add);
-        UpdateAllAttribute();
+        return true;
     }
 
     /// <summary>Returns the item that leaves: the replaced one, the offered one when it is refused, or none.</summary>

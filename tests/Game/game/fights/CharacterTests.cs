@@ -53,6 +53,30 @@ public sealed class CharacterTests : FightTest
     }
 
     [Fact]
+    public void SwappingAWornItemCutsHealthAndManaOnceAgainstTheMaximumAfterIt()
+    {
+        var hero = Member();
+        Equipment lesser = Weapon(2), greater = Weapon(3);
+        hero.GetEquipment(lesser, Player.WeaponSlot);
+        hero.RestoreAll();
+        Assert.Equal((150, 55), (hero.hp, hero.mp));
+
+        // Without the weapon the maxima would be 140 and 50 for a moment; the character never stands there.
+        hero.GetEquipment(greater, Player.WeaponSlot);
+        Assert.Equal((155, 57, 150, 55), (hero.hpMax.Value, hero.mpMax.Value, hero.hp, hero.mp));
+        hero.RestoreAll();
+        hero.GetEquipment(lesser, Player.WeaponSlot);
+        Assert.Equal((150, 55, 150, 55), (hero.hpMax.Value, hero.mpMax.Value, hero.hp, hero.mp));
+
+        static Equipment Weapon(int gain)
+        {
+            var item = new Equipment { equipmentType = EquipmentType.武器, pointShow = [gain, 0, 0, gain, 0] };
+            item.Init();
+            return item;
+        }
+    }
+
+    [Fact]
     public void ACharacterFromThePoolHasNothingOfItsPredecessor()
     {
         var pool = ObjectPoolManager.Instance.playerPool;
