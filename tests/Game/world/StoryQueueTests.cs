@@ -217,6 +217,41 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void NoLineOfATalkComesAgainWhileItsPoolHasOneUnsaid()
+    {
+        string[] lines = ["其一", "其二", "其三"];
+        var opening = Trigger();
+        (opening.startStory, opening.isDialog, opening.sllz) = (["到了。"], true, [.. lines]);
+        run.Squad.ForEach(player => player.decision = [0, 1, 1]);
+        run.Start(opening);
+        run.Driver.Click(nameof(NormalDialogPanel));
+        run.Driver.Step(60);
+
+        var said = run.Driver.Views<PlayerDialogNode>().Select(remark => remark.Remark).ToList();
+        Assert.Equal(5, said.Count);
+        Assert.Equal(3, said.Take(3).Distinct().Count());
+        Assert.Equal(2, said.Skip(3).Distinct().Count());
+
+        // Among the lines not yet said, each is as likely as the next, for the first speaker and the second alike.
+        var (first, second) = (new Dictionary<string, int>(), new Dictionary<string, int>());
+        for (int talk = 0; talk < 600; talk++)
+        {
+            var heard = new HashSet<string>();
+            Count(first, run.Manager.GetDialog(run.Squad[0], opening, heard));
+            Count(second, run.Manager.GetDialog(run.Squad[1], opening, heard));
+        }
+        Assert.All(lines, line => Assert.InRange(first.GetValueOrDefault(line), 150, 250));
+        Assert.All(lines, line => Assert.InRange(second.GetValueOrDefault(line), 150, 250));
+
+        // A long talk goes round the pool again and again, each round without repeats.
+        var rounds = new HashSet<string>();
+        var longTalk = Enumerable.Range(0, 30).Select(_ => run.Manager.GetDialog(run.Squad[0], opening, rounds)).Chunk(3);
+        Assert.All(longTalk, round => Assert.Equal(3, round.Distinct().Count()));
+
+        static void Count(Dictionary<string, int> tally, string line) => tally[line] = tally.GetValueOrDefault(line) + 1;
+    }
+
+    [Fact]
     public void StepsBehindAJumpRunBeforeThoseOfTheEventJumpedTo()
     {
         run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = Trigger(Gain("后", 1))), Gain("先", 1)));

@@ -59,7 +59,13 @@ public sealed partial class WorldManager
     }
 
     /// <summary>What a character has to say about an event, by how good and how reasoning it is.</summary>
-    public string GetDialog(Player player, WorldEvent? worldEvent)
+    public string GetDialog(Player player, WorldEvent? worldEvent) => GetDialog(player, worldEvent, heard: new HashSet<string>());
+
+    /// <summary>
+    /// The same, within one talk: a line already said in it comes again only once its pool has none left unsaid, and
+    /// every unsaid line is as likely as the next. The line drawn joins <paramref name="heard"/>, the lines said so far.
+    /// </summary>
+    public string GetDialog(Player player, WorldEvent? worldEvent, ISet<string> heard)
     {
         if (world == null)
             return "";
@@ -70,7 +76,17 @@ public sealed partial class WorldManager
             (true, false) => [worldEvent?.slgx, world.slgx, slgx],
             (false, false) => [worldEvent?.xegx, world.xegx, xegx],
         };
-        return Dice.Game.Pick(pools.First(pool => pool is { Count: > 0 })!);
+        var pool = pools.First(pool => pool is { Count: > 0 })!;
+        var unsaid = pool.FindAll(line => !heard.Contains(line));
+        if (unsaid.Count == 0)
+        {
+            // Everything has been said once: a second round begins, again without repeats.
+            heard.ExceptWith(pool);
+            unsaid = pool;
+        }
+        string said = Dice.Game.Pick(unsaid);
+        heard.Add(said);
+        return said;
     }
 
     public void FirespecialEvent(WorldEventEnum specialEvent)

@@ -18,11 +18,12 @@ public sealed partial class PlayerDialogEventPanel() : BaseWindow(WindowType.Loa
     private IEnumerator<Wait> ShowPlayerDialog()
     {
         var squad = UnitManager.Instance.players;
+        var heard = new HashSet<string>();
         for (int i = 0; i < squad.Count; i++)
         {
             var node = nodeObj();
             nodeList.Add(node);
-            node.Init(squad[i], WorldManager.Instance.GetDialog(squad[i], worldEvent), i);
+            node.Init(squad[i], WorldManager.Instance.GetDialog(squad[i], worldEvent, heard), i);
             yield return Wait.Seconds(SecondsBetweenSpeakers);
         }
     }
