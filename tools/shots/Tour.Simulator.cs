@@ -7,6 +7,10 @@ public sealed partial class Tour
         using var driver = new Driver().StartGame();
         driver.Click("模拟战");
         Shot(driver, EWindowId.SimulationBattlePanel, "empty");
+        driver.Click("开始战斗");
+        driver.Wait(0.5f);
+        Shot(driver, EWindowId.SimulationBattlePanel, "refused");
+        driver.Wait(1);
         var sides = driver.Window<SimulationBattlePanel>().teams;
 
         driver.Click("＋轮回者", sides[0].Root);

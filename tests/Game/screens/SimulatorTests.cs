@@ -50,6 +50,23 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeHereLeavesTheTriesInViewAndElsewhereHangsUnderTheHeading()
+    {
+        driver.Click("开始战斗");
+        driver.Step(30);
+        Assert.InRange(NoticeBounds().Y, Bounds("补充次数").Max.Y, Bounds("开始战斗").Y - NoticeBounds().Height);
+
+        driver.Click(simulator.Root.Tree().OfType<CloseButton>().First());
+        UIManager.Instance.MessageNotice("别处", 1);
+        driver.Step(30);
+        Assert.True(NoticeBounds().Y < Canvas.Extent.Y / 4, "the main menu's notice hangs under its heading");
+
+        Rect Bounds(string caption) => driver.Widgets().First(widget => widget is Label label && label.Text == caption).CanvasBounds;
+
+        Rect NoticeBounds() => driver.Views<Notice>()[^1].Root.CanvasBounds;
+    }
+
+    [Fact]
     public void TheCreatorTakesEveryStepOnTheWay()
     {
         driver.Click("＋轮回者", simulator.teams[1].Root);

@@ -6,6 +6,9 @@ public abstract class BaseWindow(WindowType type = WindowType.Window, WindowClos
     public readonly WindowType windowType = type;
     public readonly WindowCloseType windowCloseType = closeType;
 
+    /// <summary>Where a notice shows while this window is in front.</summary>
+    public virtual NoticePlace NoticePlace => NoticePlace.UnderHeading;
+
     /// <summary>At every opening, after the window has been activated and before the opener fills it.</summary>
     public virtual void OnOpen()
     {

@@ -76,9 +76,14 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void MessageNotice(string str, float time)
     {
         var notice = ObjectPoolManager.Instance.NoticePool.Get();
-        notice.Init(str, time);
+        notice.Init(str, time, FrontWindow()?.NoticePlace ?? NoticePlace.UnderHeading);
         notice.Root.SetParent(windowTrans[(int)WindowType.Max]);
     }
+
+    /// <summary>The open window in front of all others: the one the player is looking at.</summary>
+    private BaseWindow? FrontWindow() => windowOpenDict.Values
+        .Where(window => window is { Active: true, Root.Parent: not null })
+        .MaxBy(window => ((int)window.windowType, window.Root.Parent!.Children.ToList().IndexOf(window.Root)));
 
     public void OnStart()
     {

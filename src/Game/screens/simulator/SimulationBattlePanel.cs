@@ -10,6 +10,9 @@ public sealed partial class SimulationBattlePanel() : BaseWindow(WindowType.Wind
     private const int TopUpTries = 2;
     private const float NoticeSeconds = 1;
 
+    // The top row shows the tries left, which is what most notices here speak of.
+    public override NoticePlace NoticePlace => NoticePlace.OverMainAction;
+
     private IEnumerable<Player> Characters => teams.SelectMany(side => side.Characters);
 
     public override void OnOpen() => OnNumberChange();

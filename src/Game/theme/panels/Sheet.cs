@@ -6,6 +6,9 @@ public sealed class Sheet : Widget
 {
     public const float PageMargin = 40;
 
+    /// <summary>From the panel's lower edge to the bottom of its main action.</summary>
+    public const float FootPadding = 48;
+
     private const float LeastGlimpse = 120;
 
     private static readonly Skin Night = new(Palette.Ground, Palette.Ground.Darker(0.4f));
@@ -28,7 +31,7 @@ public sealed class Sheet : Widget
             header.Add(new CloseButton(onClose));
         Panel = new Column(16) { header, new Divider(), body };
         (Panel.Skin, Panel.BlocksPointer) = (Skins.Panel, true);
-        (Panel.Padding, Panel.Margin) = (new Edges(PageMargin, 32, PageMargin, 48), PageMargin);
+        (Panel.Padding, Panel.Margin) = (new Edges(PageMargin, 32, PageMargin, FootPadding), PageMargin);
         Panel.Anchor = tall ? Anchor.Fill : Anchor.AcrossMiddle;
         Mask.SetParent(this);
         Panel.SetParent(this);
