@@ -83,9 +83,15 @@ public sealed class Enemy : Fighter
         {
             isDead = true;
             flattening = Tween.Resize(Owner, new Vector2(Owner.Scale.X * 2, 0), DeathSeconds);
-            TimerManager.Instance.AddTimer(DeathSeconds, () => ObjectPoolManager.Instance.enemyPool.Release(this));
+            UnitManager.Instance.LetFall(this, DeathSeconds);
         }
         UnitManager.Instance.units.Remove(this);
+    }
+
+    public override void Retire()
+    {
+        base.Retire();
+        UnitManager.Instance.Fallen(this);
     }
 
     public void SetEnable(bool bo) => boxCollider.IsEnabled = bo;

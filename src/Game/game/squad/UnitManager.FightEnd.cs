@@ -6,6 +6,9 @@ public sealed partial class UnitManager
     /// <summary>The highest of each figure in the last won world fight, at least 1.</summary>
     public FightData fightDataMax = new();
 
+    /// <summary>Enemies that have fallen and are shrinking away, until their pool takes them back.</summary>
+    private readonly List<Enemy> falling = [];
+
     public void PlayerFightDataAdd(Player _player, int _kill, int _summon, int _damage, int _hp, int _mp, int _shield)
     {
         if (!playerFightData.TryGetValue(_player, out var data))
@@ -90,5 +93,28 @@ public sealed partial class UnitManager
                 ObjectPoolManager.Instance.enemyPool.Release(enemy);
         }
         units.Clear();
+        ClearFightGround();
     }
+
+    /// <summary>
+    /// The last of a fight's teardown, when its ground is given back: the enemies still shrinking away and the last
+    /// numbers go at once, for the deck or the menu comes back in this same frame. A lost fight can end its world in
+    /// the frame of its last blow, so a world's end does this too.
+    /// </summary>
+    public void ClearFightGround()
+    {
+        // Each still goes back to its pool when its fall would have ended.
+        foreach (var enemy in falling)
+            enemy.Owner.Active = false;
+        HitNumManager.Instance.Clear();
+    }
+
+    /// <summary>A fallen enemy shrinks away for the given time, then its pool takes it back.</summary>
+    internal void LetFall(Enemy enemy, float seconds)
+    {
+        falling.Add(enemy);
+        TimerManager.Instance.AddTimer(seconds, () => ObjectPoolManager.Instance.enemyPool.Release(enemy));
+    }
+
+    internal void Fallen(Enemy enemy) => falling.Remove(enemy);
 }

@@ -99,7 +99,7 @@ public sealed partial class WorldManager : Singleton<WorldManager>
         UIManager.Instance.OpenWindow(EWindowId.WorldEndPanel);
         UnitManager.Instance.RefreshNewNpc();
         FightSceneManager.Instance.CameraReturnZero();
-        UnitManager.SweepFightGround();
+        UnitManager.Instance.ClearFightGround();
     }
 
     protected override void Created() => Init();

@@ -107,6 +107,27 @@ public sealed class SquadTests : FightTest
     }
 
     [Fact]
+    public void LeavingASimulationTakesItsFallingEnemiesAndNumbersWithItAndNoLaterFoe()
+    {
+        var character = ObjectPoolManager.Instance.playerPool.Get();
+        Manager.InitAllFightUnitAsTeam([character], [], 1);
+        Manager.InitAllFightUnitAsTeam([], [Group(Kind(), 2)], 2);
+        var falling = (Enemy)Manager.units[^1];
+        Kill(falling, character);
+
+        Manager.ClearAllAtSimulation();
+        Assert.Equal((true, false), (falling.isDead, falling.Owner.Active));
+        Assert.Empty(HitNumPool.Instance.Actives);
+        driver.Wait(2);
+        Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
+
+        // Its body went back to the pool and may come out as someone else, whom no later clearing touches.
+        var next = Foe();
+        Manager.ClearFightGround();
+        Assert.True(next.Owner.Active);
+    }
+
+    [Fact]
     public void AWorldLostInOneBlowTakesItsFallingEnemiesAndNumbersOffTheDeck()
     {
         WorldManager.Instance.world = new World { m_name = "试验场" };
