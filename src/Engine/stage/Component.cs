@@ -48,6 +48,12 @@ public abstract class Component
     /// <summary>Every frame, after all ticks, routines and tweens.</summary>
     protected virtual void LateTick() { }
 
+    /// <summary>
+    /// Before each drawing of the stage, once the frame's ticks are done: for what only the drawing needs worked out.
+    /// A stage that is never drawn never calls it.
+    /// </summary>
+    protected virtual void BeforeDrawing() { }
+
     /// <summary>Each time the component stops being enabled on an active object, also before it is destroyed.</summary>
     protected virtual void Slept() { }
 
@@ -91,6 +97,8 @@ public abstract class Component
     internal void RunTick() { if (hasStarted) Tick(); }
 
     internal void RunLateTick() { if (hasStarted) LateTick(); }
+
+    internal void RunBeforeDrawing() { if (hasStarted) BeforeDrawing(); }
 
     internal void RunDestroyed() => Stage.Guard(this, static component => component.Destroyed());
 }

@@ -43,6 +43,15 @@ public sealed partial class Stage
 
     public IEnumerable<T> FindAll<T>() where T : Component => awake.OfType<T>().Where(component => component.IsAwake);
 
+    /// <summary>The same into a list of the caller's, in the order in which they woke, for a frame that allocates nothing.</summary>
+    public void FindAll<T>(List<T> into) where T : Component
+    {
+        into.Clear();
+        foreach (var component in awake)
+            if (component is T { IsAwake: true } match)
+                into.Add(match);
+    }
+
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);

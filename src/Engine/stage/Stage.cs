@@ -67,6 +67,7 @@ public sealed partial class Stage : IDisposable
 
     public void Draw(Painter painter)
     {
+        Visit(static component => component.RunBeforeDrawing());
         MainCamera?.Draw(painter, new Rect(Vector2.Zero, Canvas.Extent));
         Canvas.Paint(painter);
     }

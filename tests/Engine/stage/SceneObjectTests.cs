@@ -20,6 +20,19 @@ public sealed class SceneObjectTests : StageTest
     }
 
     [Fact]
+    public void WhatOnlyTheDrawingNeedsIsWorkedOutOnceForEachDrawingAfterTheFrame()
+    {
+        using var surface = new PixelSurface(108, 192);
+        Place(new Probe(calls.Add));
+        driver.Step();
+        surface.Draw(driver.Stage);
+        surface.Draw(driver.Stage);
+        driver.Step();
+
+        Assert.Equal("created woke started tick late drawing drawing tick late", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void OneComponentsExceptionDoesNotCostTheOthersTheirFrame()
     {
         Place(new Probe(call => _ = call == "tick" ? throw new FormatException("broken") : 0));
@@ -79,6 +92,8 @@ public sealed class SceneObjectTests : StageTest
         protected override void Tick() => report("tick");
 
         protected override void LateTick() => report("late");
+
+        protected override void BeforeDrawing() => report("drawing");
 
         protected override void Slept() => report("slept");
 

@@ -24,10 +24,6 @@ public sealed class NameTag() : TextRenderer(Style)
     private static readonly Rect Neighbourhood = new(-1.2f, 0.15f, 2.4f, 1.8f);
     private static readonly TextStyle Style = Styles.Caption with { Size = 24, Outline = Palette.Ground, OutlineWidth = 3 };
 
-    // The names placed so far in this drawing of the scene.
-    private static readonly List<NameTag> Placed = [];
-    private static long placedInFrame = -1;
-
     private readonly List<Collider> neighbours = [];
     private float drawnAt = float.NegativeInfinity;
     private Vector2 line;
@@ -35,16 +31,12 @@ public sealed class NameTag() : TextRenderer(Style)
     /// <summary>Where the name stands, outline included, in world units; none while it gives way.</summary>
     public Rect? Area { get; private set; }
 
-    /// <summary>Places the name above the head when that is free, else where it stood, else in the nearest free place.</summary>
-    public bool HasRoom()
+    /// <summary>
+    /// Places the name above the head when that is free of the names placed before it, else where it stood, else in
+    /// the nearest free place, and joins those placed. <see cref="NameBoard"/> calls it for every name, in drawing order.
+    /// </summary>
+    public bool Place(List<NameTag> placed)
     {
-        // Each drawing of the scene places every name afresh.
-        if (placedInFrame != Time.Frame || Placed.Contains(this))
-        {
-            placedInFrame = Time.Frame;
-            Placed.Clear();
-        }
-
         bool isFight = UnitManager.Instance.isFight;
         bool followed = FightSceneManager.Instance is { isFollow: true } view && view.followPlayer?.Owner == Owner;
         if (isFight && !followed)
@@ -67,18 +59,18 @@ public sealed class NameTag() : TextRenderer(Style)
 
         bool Take(Vector2 place)
         {
-            if (!followed && !IsFree(place, isFight))
+            if (!followed && !IsFree(place, isFight, placed))
                 return false;
             (line, Area) = (place, AreaOn(place, isFight));
-            Placed.Add(this);
+            placed.Add(this);
             return true;
         }
     }
 
-    private bool IsFree(Vector2 place, bool isFight)
+    private bool IsFree(Vector2 place, bool isFight, List<NameTag> placed)
     {
         var area = AreaOn(place, isFight);
-        foreach (var other in Placed)
+        foreach (var other in placed)
         {
             if (Overlap(other.Area!.Value, area))
                 return false;
@@ -89,7 +81,7 @@ public sealed class NameTag() : TextRenderer(Style)
     protected override void Draw(Painter painter)
     {
         float step = Math.Min(1, (Time.RealNow - drawnAt) / FadeSeconds);
-        (Opacity, drawnAt) = (Math.Clamp(Opacity + (HasRoom() ? step : -step), 0, 1), Time.RealNow);
+        (Opacity, drawnAt) = (Math.Clamp(Opacity + (Area != null ? step : -step), 0, 1), Time.RealNow);
         // A fading name stays where it was, rather than jump to the first line on its way out.
         Offset = Area is { } area ? area.Center - Owner.Position : Offset;
         base.Draw(painter);

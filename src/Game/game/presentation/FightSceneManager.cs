@@ -15,6 +15,8 @@ public sealed class FightSceneManager : Singleton<FightSceneManager>
     public bool isFollow;
     public Player? followPlayer;
 
+    private readonly NameBoard names = new();
+
     public SceneObject cameraTrans => fightMapCamera.Owner;
 
     public void Follow(Player player) => (followPlayer, isFollow) = (player, true);
@@ -43,6 +45,11 @@ public sealed class FightSceneManager : Singleton<FightSceneManager>
         nowMapType = mapTypes.FirstOrDefault();
         CameraReturnZero();
     }
+
+    /// <summary>Where each character's name stands in the next drawing.</summary>
+    public void PlaceNames() => names.Place();
+
+    protected override void BeforeDrawing() => PlaceNames();
 
     protected override void Tick()
     {

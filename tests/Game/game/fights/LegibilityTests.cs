@@ -3,13 +3,18 @@ public sealed class LegibilityTests : FightTest
     [Fact]
     public void InAFightANameMovesUpALineOnceAndOtherwiseGivesWayToANameOrAFigureUnlessItsBearerIsFollowed()
     {
-        Player[] heroes = [Hero(-3, -3), Hero(-2.5f, -2.9f), Hero(-2.8f, -3), Hero(2, -3)];
+        // From the back to the front, as the names are drawn and placed.
+        Player[] heroes = [Hero(-3, -3), Hero(-2.5f, -3.02f), Hero(-2.8f, -3.04f), Hero(2, -3.06f)];
         Foe(2, -2);
-        Assert.Equal([true, true, false, false], heroes.Select(hero => Tag(hero).HasRoom()));
+        // Each drawing places the names afresh.
+        using (var surface = new PixelSurface(108, 192))
+            surface.Draw(driver.Stage);
+        Assert.Equal([true, true, false, false], heroes.Select(hero => Tag(hero).Area != null));
         Assert.True(Tag(heroes[1]).Area!.Value.Y > Tag(heroes[0]).Area!.Value.Max.Y);
 
         FightSceneManager.Instance.Follow(heroes[3]);
-        Assert.True(Tag(heroes[3]).HasRoom());
+        FightSceneManager.Instance.PlaceNames();
+        Assert.NotNull(Tag(heroes[3]).Area);
     }
 
     [Fact]
@@ -23,9 +28,8 @@ public sealed class LegibilityTests : FightTest
             crew.ForEach(member => member.Position = new Vector2(layouts.NextSingle() * 4 - 2, layouts.NextSingle() * 4 - 2));
             driver.Step();
 
-            // In the order in which the deck is drawn, from its back.
-            var placed = crew.OrderByDescending(member => member.Position.Y).Select(member => Tag(member).HasRoom()).ToList();
-            Assert.True(placed.TrueForAll(room => room), $"a name gives way in layout {layout}");
+            FightSceneManager.Instance.PlaceNames();
+            Assert.True(crew.TrueForAll(member => Tag(member).Area != null), $"a name gives way in layout {layout}");
             var areas = crew.Select(member => Tag(member).Area!.Value).ToList();
             Assert.All(areas, area => Assert.Single(areas, other => other.X < area.Max.X && area.X < other.Max.X
                 && other.Y < area.Max.Y && area.Y < other.Max.Y));
