@@ -15,7 +15,7 @@ public sealed class SharedRulesTests : IDisposable
         copy.Dispose();
     }
 
-    // The key is 2, hidden.
+    // The key is 2, hidden. With two branches before it besides the way out, the secret way would need a fourth slot.
     [Theory]
     [InlineData("variableConditions: [{ node: 钥匙, compare: 大于, value: 1 }],", 0, true)]
     [InlineData("variableConditions: [{ node: 钥匙, compare: 大于, value: 2 }],", 0, false)]
