@@ -57,7 +57,7 @@ public sealed partial class AutoPlayer
     private bool Trade()
     {
         var affordable = driver.Views<ResidentNode>()
-            .FindAll(node => WorldManager.Instance.HasAtLeast(node.resident.variableNodes));
+            .FindAll(node => WorldRules.Affords(node.resident, WorldManager.Instance.Counts) == true);
         var rests = affordable.FindAll(node => IsHurt && node.resident.events.Exists(step => step.RestLevel > 0));
         return affordable.Count == 0
             ? driver.TryClick(CloseButton.Id, driver.Window<ResidentNodePanel>().Root)

@@ -30,7 +30,10 @@ public static class MapAudit
         }
     }
 
-    /// <summary>Every event that can stand on the map: the side events of the start, and those that others open.</summary>
+    /// <summary>
+    /// Every event that can stand on the map, by the world's own rules: the side events of the start, and those that
+    /// others open.
+    /// </summary>
     private static HashSet<WorldEvent> Shown(World world)
     {
         // The first main event begins at once, before the map is ever seen.
@@ -41,24 +44,17 @@ public static class MapAudit
         {
             if (!started.Add(place))
                 continue;
-            foreach (var opened in place.eventAdd.Concat(Steps(place)
-                .Where(step => step.segmentEventType == SegmentEventType.开启新区域).SelectMany(step => step.worldEvents)))
+            foreach (var opened in WorldRules.PutOnMap(place))
             {
                 shown.Add(opened);
                 waiting.Enqueue(opened);
             }
             // An event jumped to is played without standing on the map, but it can open others.
-            foreach (var step in Steps(place).Where(step => step.segmentEventType == SegmentEventType.跳转新事件))
-                waiting.Enqueue(step.newEvent!);
+            foreach (var jumped in WorldRules.JumpsFrom(place))
+                waiting.Enqueue(jumped);
         }
         return shown;
     }
-
-    private static IEnumerable<SegmentEvent> Steps(WorldEvent place) => place.locations.SelectMany(location => location.events)
-        .Concat(place.monsters.SelectMany(fight => fight.winEvents))
-        .Concat(place.eventSelects.SelectMany(branch => branch.events))
-        .Concat(place.residents.SelectMany(option => option.events))
-        .Concat(place.events);
 
     private static bool Paints(Widget widget) => widget.Opacity > 0
         && (widget.Skin != null || widget is Label { Text.Length: > 0 } || widget is Image { Sprite: not null, Tint.A: > 0 });

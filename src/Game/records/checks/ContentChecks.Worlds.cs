@@ -1,33 +1,14 @@
 internal sealed partial class ContentChecks
 {
-    /// <summary>The location and the branch windows each have three slots.</summary>
-    private const int ChoiceSlots = 3;
-
     /// <summary>How far the search for an empty map goes with and without the values of the world variables.</summary>
     private const int MostExactStates = 50_000, MostRoughStates = 200_000;
 
     /// <summary>Such an event opens nothing, so whoever does not come to it from the map is left with an empty screen.</summary>
     private const string NoIdleEvent = "no 无事 event, which only the map may lead to";
 
-    /// <summary>The steps that entering an event can lead to.</summary>
-    private static IEnumerable<SegmentEvent> LiveSteps(WorldEvent place) => (place.worldEventType switch
-    {
-        WorldEventType.事件 => place.locations.SelectMany(location => location.events),
-        WorldEventType.战斗 => place.monsters.SelectMany(fight => fight.winEvents),
-        WorldEventType.抉择 => place.eventSelects.Take(ChoiceSlots).SelectMany(branch => branch.events),
-        WorldEventType.驻点 => place.residents.SelectMany(option => option.events),
-        WorldEventType.触发 => place.events,
-        _ => [],
-    }).Where(step => step.segmentEventFireType == SegmentEventFireType.变量条件 || step.probability > 0 || step.addProbability > 0);
-
-    private static IEnumerable<WorldEvent> Opens(WorldEvent place) => LiveSteps(place)
-        .SelectMany(step => step.segmentEventType switch
-        {
-            SegmentEventType.开启新区域 => step.worldEvents,
-            SegmentEventType.跳转新事件 when step.newEvent != null => [step.newEvent],
-            _ => [],
-        })
-        .Concat(place.worldEventShowType == WorldEventShowType.世界驻点 ? [] : place.eventAdd);
+    /// <summary>The events that entering an event can lead to, on the map or at once.</summary>
+    private static IEnumerable<WorldEvent> Opens(WorldEvent place) =>
+        WorldRules.PutOnMap(place).Concat(WorldRules.JumpsFrom(place));
 
     private void CheckWorlds()
     {
@@ -51,8 +32,11 @@ internal sealed partial class ContentChecks
         Expect(world.RangeY.X <= world.RangeY.Y, world, nameof(world.RangeY), "the lower bound first");
         // Only one of them is drawn, so each needs a way out of its own.
         foreach (var start in world.mainEvents)
-            Expect(Reach([start], Opens).SelectMany(LiveSteps).Any(step => step.segmentEventType == SegmentEventType.主线任务结束),
-                world, nameof(world.mainEvents), $"a 主线任务结束 step that can be reached from {start}");
+        {
+            var reached = Reach([start], Opens).SelectMany(WorldRules.LiveSteps);
+            Expect(reached.Any(step => step.segmentEventType == SegmentEventType.主线任务结束), world, nameof(world.mainEvents),
+                $"a 主线任务结束 step that can be reached from {start}");
+        }
         CheckStranding(world);
     }
 
@@ -80,10 +64,11 @@ internal sealed partial class ContentChecks
 
     private void Check(WorldEvent place)
     {
-        Expect(place.locations.Count <= ChoiceSlots, place, nameof(place.locations), $"at most {ChoiceSlots} locations");
+        const int slots = WorldRules.ChoiceSlots;
+        Expect(place.locations.Count <= slots, place, nameof(place.locations), $"at most {slots} locations");
         if (place.worldEventType == WorldEventType.抉择)
-            Expect(place.eventSelects.Take(ChoiceSlots).Any(branch => branch.variableConditions.Count == 0),
-                place, nameof(place.eventSelects), $"a branch without conditions among the first {ChoiceSlots}");
+            Expect(WorldRules.Branches(place).Any(branch => branch.variableConditions.Count == 0),
+                place, nameof(place.eventSelects), $"a branch without conditions among the first {slots}");
     }
 
     private void Check(SegmentEvent step)

@@ -4,16 +4,13 @@ using System.Collections.Immutable;
 /// Looks for a way through a world that leaves its map without a single event before the world ends, so that the player
 /// has nothing to choose and no way home. It follows every choice the player has (which event, which branch, option or
 /// locations), every step that may fire or not and every fight that may be lost, and the world variables as far as they
-/// can be known. A station never leaves the map, so once one is open that way is safe.
+/// can be known. A station never leaves the map, so once one is open that way is safe. What each choice offers and costs,
+/// when a step fires and what it opens are the run's own <see cref="WorldRules"/>.
 /// </summary>
 /// <param name="followsValues">Whether the world variables are followed, or each test of them may go either way.</param>
 /// <param name="mostStates">Beyond this many states the search gives up.</param>
 internal sealed class StrandingSearch(bool followsValues, int mostStates)
 {
-
-    /// <summary>The location and the branch windows each have three slots.</summary>
-    private const int Slots = 3;
-
     private readonly List<WorldEvent> events = [];
     private readonly Dictionary<WorldEvent, int> eventNumbers = [];
     private readonly Dictionary<SegmentEvent, int> stepNumbers = [];
@@ -56,7 +53,7 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
 
         void Reach(State next, string? from, string? move)
         {
-            if (next.Open.Any(number => events[number].worldEventShowType == WorldEventShowType.世界驻点))
+            if (next.Open.Any(number => WorldRules.StaysOnMap(events[number])))
                 return;
             string key = KeyOf(next);
             if (!reached.TryAdd(key, (from, move)))
@@ -79,15 +76,14 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
     /// <summary>What starting an event can lead to, as the world manager and the choice windows do it.</summary>
     private IEnumerable<(string? Move, State Next)> Enter(State state, WorldEvent place)
     {
-        var open = state.Open;
-        if (place.worldEventShowType != WorldEventShowType.世界驻点)
-            open = open.Remove(Number(place)).Union(place.eventAdd.OfType<WorldEvent>().Select(Number));
+        var open = WorldRules.StaysOnMap(place) ? state.Open : state.Open.Remove(Number(place));
+        open = open.Union(WorldRules.AddedOnStart(place).OfType<WorldEvent>().Select(Number));
         var entered = state with { Open = open, OnMap = false };
         string name = place.ToString();
         switch (place.worldEventType)
         {
             case WorldEventType.事件:
-                var locations = place.locations.Take(Slots).ToList();
+                var locations = WorldRules.Locations(place).ToList();
                 if (locations.Count == 0)
                     yield return (name, entered with { Queue = [], Parties = 0, Fallen = 0 });
                 // The player may send the whole squad to any of the locations and leave the others empty.
@@ -99,13 +95,13 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
                     yield return ($"{name} ({where})", entered with { Queue = [.. steps], Parties = sent << 1, Fallen = 0 });
                 }
                 break;
-            case WorldEventType.战斗:
-                var fought = place.monsters.SelectMany(group => group.winEvents.Prepend(FightOf(group)));
-                yield return (name, entered with { Queue = entered.Queue.AddRange(ForSquad(fought)) });
+            case WorldEventType.战斗 or WorldEventType.触发:
+                var queued = WorldRules.QueuedOnStart(place, FightOf);
+                yield return (name, entered with { Queue = entered.Queue.AddRange(ForSquad(queued)) });
                 break;
             case WorldEventType.抉择:
-                foreach (var branch in place.eventSelects.Take(Slots))
-                    if (state.Variables.Hold(branch.variableConditions) != false)
+                foreach (var branch in WorldRules.Branches(place))
+                    if (WorldRules.Offers(branch, state.Variables) != false)
                         yield return ($"{name} ({branch.m_name})", Replaced(entered, branch.events));
                 break;
             case WorldEventType.驻点:
@@ -113,15 +109,12 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
                 yield return (name, entered with { OnMap = true });
                 foreach (var option in place.residents)
                 {
-                    if (state.Variables.HaveAtLeast(option.enableConditions) == false
-                        || state.Variables.HaveAtLeast(option.variableNodes) == false)
+                    var held = state.Variables;
+                    if (WorldRules.Lists(option, held) == false || WorldRules.Affords(option, held) == false)
                         continue;
-                    var paid = option.variableNodes.Aggregate(state.Variables, (held, price) => held.Spend(price));
+                    var paid = WorldRules.Pay(option, held);
                     yield return ($"{name} ({option.m_name})", Replaced(entered, option.events) with { Variables = paid });
                 }
-                break;
-            case WorldEventType.触发:
-                yield return (name, entered with { Queue = entered.Queue.AddRange(ForSquad(place.events)) });
                 break;
             default:
                 // Nothing opens: the map stays where it is.
@@ -140,7 +133,7 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
         }
         var (step, party) = state.Queue[0];
         var rest = state with { Queue = state.Queue.RemoveAt(0) };
-        bool? fires = Fires(step, state.Variables);
+        bool? fires = WorldRules.Fires(step, state.Variables, () => WorldRules.SureDraw(step));
         if ((party > 0 && (state.Fallen & 1 << party) != 0) || fires == false)
         {
             yield return (null, rest);
@@ -156,10 +149,11 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
                 // The way home.
                 break;
             case SegmentEventType.开启新区域:
-                yield return (null, fired with { Open = fired.Open.Union(step.worldEvents.OfType<WorldEvent>().Select(Number)) });
+                var opened = WorldRules.Opens(step).OfType<WorldEvent>().Select(Number);
+                yield return (null, fired with { Open = fired.Open.Union(opened) });
                 break;
-            case SegmentEventType.跳转新事件 when step.newEvent != null:
-                foreach (var way in Enter(fired, step.newEvent))
+            case SegmentEventType.跳转新事件 when WorldRules.JumpsTo(step) is { } jump:
+                foreach (var way in Enter(fired, jump))
                     yield return way;
                 break;
             case SegmentEventType.战斗 when step.monsterNode.Count > 0:
@@ -173,21 +167,6 @@ internal sealed class StrandingSearch(bool followsValues, int mostStates)
                 yield return (null, fired);
                 break;
         }
-    }
-
-    /// <summary>Whether a step fires for sure, surely not, or either way (null).</summary>
-    private static bool? Fires(SegmentEvent step, KnownVariables variables)
-    {
-        // The draw runs from 0 to 100, and every character of the step adds its share.
-        bool? lucky = step.addProbability >= 0 && step.probability + step.addProbability >= 100 ? true
-            : step.probability <= 0 && step.addProbability <= 0 ? false
-            : null;
-        return step.segmentEventFireType switch
-        {
-            SegmentEventFireType.变量条件 => variables.Hold(step.variableConditions),
-            SegmentEventFireType.概率和变量条件 => variables.Hold(step.variableConditions) & lucky,
-            _ => lucky,
-        };
     }
 
     private static ImmutableList<Queued> ForSquad(IEnumerable<SegmentEvent> steps) =>

@@ -1,6 +1,7 @@
 public sealed partial class EventLocationSelectPanel
 {
-    private readonly SelectLocation[] selectLocations = [new(), new(), new()];
+    private readonly SelectLocation[] selectLocations =
+        [.. Enumerable.Range(0, WorldRules.ChoiceSlots).Select(_ => new SelectLocation())];
     private Label heading = null!;
 
     protected override Widget Build() => Peekable(new Sheet("", tall: true)

@@ -1,7 +1,8 @@
 /// <summary>Splits the squad over up to three places. It is only ever hidden: queued steps hold its three lists.</summary>
 public sealed partial class EventLocationSelectPanel() : PeekWindow(WindowCloseType.Hide)
 {
-    private readonly List<List<Player>> players = [[], [], []];
+    private readonly List<List<Player>> players =
+        [.. Enumerable.Range(0, WorldRules.ChoiceSlots).Select(_ => new List<Player>())];
     private readonly List<heroEventLocationNode> heroNodes = [];
     private WorldEvent worldEvent = null!;
     private int numMax;
@@ -14,7 +15,7 @@ public sealed partial class EventLocationSelectPanel() : PeekWindow(WindowCloseT
     {
         worldEvent = split;
         heading.Text = split.m_name;
-        numMax = Math.Min(split.locations.Count, selectLocations.Length);
+        numMax = WorldRules.Locations(split).Count();
         players.ForEach(party => party.Clear());
         for (int i = 0; i < selectLocations.Length; i++)
             if (selectLocations[i].Active = i < numMax)
@@ -39,7 +40,7 @@ public sealed partial class EventLocationSelectPanel() : PeekWindow(WindowCloseT
 
     public void Enter()
     {
-        var steps = worldEvent.locations.Take(numMax).SelectMany((location, slot) => players[slot].Count == 0
+        var steps = WorldRules.Locations(worldEvent).SelectMany((location, slot) => players[slot].Count == 0
             ? []
             : SegmentEventQueueNode.Sequence($"第{slot + 1}队\n{location.m_name}", location.events, players[slot]));
         WorldManager.Instance.AddSegmentEvent([.. steps], refresh: true);

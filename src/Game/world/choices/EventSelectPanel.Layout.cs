@@ -1,6 +1,7 @@
 public sealed partial class EventSelectPanel
 {
-    private readonly List<EventSelectNode> nodes = [new(), new(), new()];
+    private readonly List<EventSelectNode> nodes =
+        [.. Enumerable.Range(0, WorldRules.ChoiceSlots).Select(_ => new EventSelectNode())];
     private Confirmation nodeEnterPanel = null!;
     private Label heading = null!;
 

@@ -9,10 +9,10 @@ public sealed partial class EventSelectPanel() : BaseWindow(closeType: WindowClo
     {
         worldEvent = choice;
         heading.Text = choice.m_name;
-        var branches = worldEvent.eventSelects;
-        players = [.. branches.Select(branch => squad.FindAll(player => FavouriteOf(player) == branch))];
+        var branches = WorldRules.Branches(worldEvent).ToList();
+        players = [.. worldEvent.eventSelects.Select(branch => squad.FindAll(player => FavouriteOf(player) == branch))];
         for (int i = 0; i < nodes.Count; i++)
-            if (nodes[i].Active = i < branches.Count && WorldManager.Instance.CompareVariable(branches[i].variableConditions))
+            if (nodes[i].Active = i < branches.Count && WorldRules.Offers(branches[i], WorldManager.Instance.Counts) == true)
                 nodes[i].Init(branches[i], players[i]);
     }
 

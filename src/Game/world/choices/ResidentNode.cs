@@ -11,7 +11,7 @@ public sealed class ResidentNode : View
     public void Init(string name, string cost, Resident option)
     {
         (nameText.Text, valueText.Text, resident, summary.Text) = (name, cost, option, option.introduce);
-        bool affordable = WorldManager.Instance.HasAtLeast(option.variableNodes);
+        bool affordable = WorldRules.Affords(option, WorldManager.Instance.Counts) == true;
         (valueText.Color, shortfall.Active) = (affordable ? Palette.Gold : shortfall.Color, !affordable);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ResidentNodePanel() : BaseWindow(closeType: WindowCl
     public void Init(WorldEvent station)
     {
         var run = WorldManager.Instance;
-        foreach (var option in station.residents.Where(option => run.HasAtLeast(option.enableConditions)))
+        foreach (var option in station.residents.Where(option => WorldRules.Lists(option, run.Counts) == true))
         {
             string cost = string.Concat(option.variableNodes.Select(price => $"{price.variable}-{price.value}\n"));
             nodes.Borrow(Pool, nodeTrans).Init(option.m_name, cost, option);
@@ -35,12 +35,12 @@ public sealed partial class ResidentNodePanel() : BaseWindow(closeType: WindowCl
     {
         var run = WorldManager.Instance;
         nodeEnterPanel.Active = false;
-        if (!run.HasAtLeast(resident.variableNodes))
+        if (WorldRules.Affords(resident, run.Counts) != true)
         {
             UIManager.Instance.MessageNotice("世界道具不足", NoticeSeconds);
             return;
         }
-        resident.variableNodes.ForEach(price => run.TryUseVariable(price.variable, price.value));
+        WorldRules.Pay(resident, run.Counts);
         var steps = SegmentEventQueueNode.Sequence(resident.m_name, resident.events, UnitManager.Instance.players);
         run.AddSegmentEvent(steps, refresh: true);
         Close();

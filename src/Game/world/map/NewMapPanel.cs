@@ -4,7 +4,7 @@ public sealed class NewMapPanel : BaseWindow
     private readonly Func<NewMapNode> nodeObj = () => new NewMapNode();
     private readonly ScrollList nodeTrans = new("没有新的去处。");
 
-    public void Init(List<WorldEvent> opened)
+    public void Init(IEnumerable<WorldEvent> opened)
     {
         var run = WorldManager.Instance;
         foreach (var worldEvent in opened)

@@ -13,17 +13,14 @@ public sealed partial class WorldManager
         nowEvent = worldEvent;
         mapManager.SetPlayerPos(worldEvent.pos.X, worldEvent.pos.Y);
 
-        if (worldEvent.worldEventShowType != WorldEventShowType.世界驻点)
-        {
-            var (open, other) = worldEvent.worldEventShowType == WorldEventShowType.主线任务
-                ? (mainEvents, otherEvents)
-                : (otherEvents, mainEvents);
-            // An event that an earlier one opened may stand in the other list; either way it is played once.
-            if (!open.Remove(worldEvent))
-                other.Remove(worldEvent);
-            foreach (var added in worldEvent.eventAdd)
-                OpenEvent(open, added);
-        }
+        var (open, other) = worldEvent.worldEventShowType == WorldEventShowType.主线任务
+            ? (mainEvents, otherEvents)
+            : (otherEvents, mainEvents);
+        // An event that an earlier one opened may stand in the other list; either way it is played once.
+        if (!WorldRules.StaysOnMap(worldEvent) && !open.Remove(worldEvent))
+            other.Remove(worldEvent);
+        foreach (var added in WorldRules.AddedOnStart(worldEvent))
+            OpenEvent(open, added);
         if (worldEvent.worldEventType is < WorldEventType.事件 or > WorldEventType.触发)
             return;
 
@@ -95,11 +92,8 @@ public sealed partial class WorldManager
             FixedCompanion.Join();
     }
 
-    private static List<SegmentEventQueueNode> OpeningSteps(WorldEvent worldEvent) => worldEvent.worldEventType switch
-    {
-        WorldEventType.战斗 => SegmentEventQueueNode.Sequence(
-            "", worldEvent.monsters.SelectMany(fight => fight.winEvents.Prepend(new SegmentEvent(fight.enemys))), Squad),
-        WorldEventType.触发 => SegmentEventQueueNode.Sequence(worldEvent.m_name, worldEvent.events, Squad),
-        _ => [],
-    };
+    /// <summary>A trigger event's name announces its first step; a fight event's fights come unannounced.</summary>
+    private static List<SegmentEventQueueNode> OpeningSteps(WorldEvent worldEvent) => SegmentEventQueueNode.Sequence(
+        worldEvent.worldEventType == WorldEventType.触发 ? worldEvent.m_name : "",
+        WorldRules.QueuedOnStart(worldEvent, fight => new SegmentEvent(fight.enemys)), Squad);
 }

@@ -96,13 +96,7 @@ public sealed partial class WorldManager
     private bool Fires(SegmentEventQueueNode node)
     {
         var step = node.segmentEvent;
-        return step.segmentEventFireType switch
-        {
-            SegmentEventFireType.变量条件 => CompareVariable(step.variableConditions),
-            SegmentEventFireType.概率和变量条件 => CompareVariable(step.variableConditions) && IsLucky(),
-            _ => IsLucky(),
-        };
-
-        bool IsLucky() => Dice.Game.Range(0f, 100f) <= step.probability + step.addProbability * node.players.Count;
+        float chance = WorldRules.Chance(step, node.players.Count);
+        return WorldRules.Fires(step, Counts, () => Dice.Game.Range(0f, 100f) <= chance) == true;
     }
 }

@@ -18,13 +18,13 @@ public static class SegmentDispatch
                 PreviewFight(step, Receivers(node));
                 break;
             case SegmentEventType.开启新区域:
-                UIManager.Open<NewMapPanel>(panel => panel.Init(step.worldEvents));
+                UIManager.Open<NewMapPanel>(panel => panel.Init(WorldRules.Opens(step)));
                 break;
             case SegmentEventType.主线任务结束:
                 Run.WorldEnd();
                 break;
             case SegmentEventType.跳转新事件:
-                Run.StartEvent(step.newEvent!);
+                Run.StartEvent(WorldRules.JumpsTo(step)!);
                 break;
             case SegmentEventType.增加同伴:
                 step.addFriend.ForEach(AddFriend);
