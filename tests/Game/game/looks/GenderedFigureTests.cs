@@ -44,6 +44,8 @@ public sealed class GenderedFigureTests : IDisposable
     [InlineData("女", "怒目金刚", "figures/vajra.woman")]
     [InlineData("男", "怒目金刚", "figures/vajra")]
     [InlineData("不详", "怒目金刚", "figures/vajra")]
+    [InlineData("女", "荒原狼裔", "figures/wolfkin.woman")]
+    [InlineData("男", "荒原狼裔", "figures/wolfkin")]
     public void ANativeWearsTheFigureOfTheLineageDrawnForItsGender(string gender, string lineage, string drawn)
     {
         var player = Of(gender);
