@@ -13,8 +13,10 @@ public static partial class UnusedMedia
             .Distinct()];
 
         var pictures = Keys(Path.Combine(content.Folder, "art"), ".svg")
-            .Where(key => !content.PicturesNamed.Contains(key) && !inCode.Any(literal => Names(literal, key)))
+            .Where(key => !Used(GenderedFigures.DrawnFor(key) ?? key))
             .Select(key => $"art/{key}.svg");
+        // A figure drawn for the other gender is in use wherever the picture it is drawn for is.
+        bool Used(string key) => content.PicturesNamed.Contains(key) || inCode.Any(literal => Names(literal, key));
         var music = Keys(content.Folder, ".ogg").Except(content.Settings.bgms).Select(key => key + ".ogg");
         return pictures.Concat(music)
             .Select(file => new ContentProblem(new Place(file), "", "expected something to use it", IsMedia: true));

@@ -38,7 +38,7 @@ public sealed partial class Tour
         using var driver = new Driver().StartGame();
         var manager = UnitManager.Instance;
         var crowd = manager.players.Concat(manager.unSelectedPlayers).Take(MaxSquad).ToList();
-        Sprite?[] Figures(Sprite? figure) => [.. crowd.Select(player => DressedFigures.Of(figure, Look.Of(player)))];
+        Sprite?[] Figures(Sprite? figure) => [.. crowd.Select(player => player.InOwnLook(figure))];
         var rows = new List<(string Caption, Sprite?[] Figures)> { ("新人", [.. crowd.Select(player => player.GetSprite())]) };
         if (rows[0].Figures.Distinct().Count() < crowd.Count)
             Problems.Add($"art: {crowd.Count} new characters share pictures");

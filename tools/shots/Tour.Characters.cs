@@ -25,6 +25,7 @@ public sealed partial class Tour
         Shot(driver, EWindowId.PlayerInfoPanel);
         Sheets(driver, squad.MaxBy(member => (member.round, member.lineage.rank))!);
         Cultivation(driver, squad.Find(member => member.playerType == PlayerType.修真)!);
+        GenderedSheets(driver, squad.Find(member => member.m_name != LongName)!);
 
         driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes.Find(row => row.m_player.m_name == LongName)!.Root);
         Shot(driver, EWindowId.PlayerInfoPanel, "exile");
@@ -82,6 +83,25 @@ public sealed partial class Tour
         driver.Click("下一页");
         Shot(driver, EWindowId.StoryPanel, "paged");
         CloseWindows(driver, 2);
+    }
+
+    /// <summary>A woman's and a man's sheet in the body school, whose pictures are drawn for each gender.</summary>
+    private void GenderedSheets(Driver driver, Player member)
+    {
+        var method = SOManager.Instance.gongfas.First(method => method.m_type.m_name == "体修");
+        var realm = SOManager.Instance.IntToImoortals.Values.Where(realm => realm.level == ImmortalLevvel.金丹).MinBy(realm => realm.id)!;
+        if (!member.TryCultivateTo(realm.m_name, method))
+            throw new DriverException($"{member.m_name} could not reach {realm.m_name}");
+        // Until the notice of the empty name has gone from the sheet.
+        driver.Wait(3);
+        foreach (var (variant, gender) in new[] { ("woman", FigureGender.Female), ("man", FigureGender.Male) })
+        {
+            member.gender = PlayerInfoManager.Instance.allGender.Find(record => record.trueGender == gender)!;
+            member.RefreshLook();
+            OpenSheet(driver, member);
+            Shot(driver, EWindowId.PlayerIntroducePanel, variant);
+            driver.Click(CloseButton.Id);
+        }
     }
 
     private void Cultivation(Driver driver, Player cultivator)

@@ -161,15 +161,31 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(["bullets.yaml", "game.yaml", "misc.yaml"], refusal.Message.Split('\n').Select(line => line.Split(':')[0]));
     }
 
+    [Theory]
+    [InlineData("art/dot.woman.svg", Dot, null)]
+    [InlineData("art/dot.man.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 16\"/>", "art/dot.man.svg: expected the size of art/dot.svg")]
+    [InlineData("art/gone.woman.svg", Dot, "art/gone.woman.svg: expected art/gone.svg beside it")]
+    public void AFigureForTheOtherGenderStandsBesideAShownPictureAtItsSize(string file, string svg, string? expected)
+    {
+        var problems = GameContent.Read(copy.Write(file, svg).Folder).Problems.ConvertAll(problem => problem.ToString());
+
+        Assert.Equal(expected == null ? 0 : 1, problems.Count);
+        if (expected != null)
+            Assert.StartsWith(expected, problems[0]);
+    }
+
+    private const string Dot = "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"/>";
+
     [Fact]
     public void MediaCountAsUsedWhenARecordOrTheCodeNamesThem()
     {
-        foreach (string file in (string[])["art/ui/logo.svg", "art/ui/old.svg", "art/menu/save.svg", "music/old.ogg"])
+        foreach (string file in (string[])["art/ui/logo.svg", "art/ui/logo.woman.svg", "art/ui/old.svg", "art/ui/old.man.svg",
+            "art/menu/save.svg", "music/old.ogg"])
             copy.Write(file, "");
         copy.Write("code/Title.cs", """Art.Get("ui/logo"); Art.Get($"menu/{name}");""");
 
         var unused = UnusedMedia.Find(GameContent.Read(copy.Folder), Path.Combine(copy.Folder, "code"));
 
-        Assert.Equal(["art/ui/old.svg", "music/old.ogg"], unused.Select(problem => problem.Place.File));
+        Assert.Equal(["art/ui/old.man.svg", "art/ui/old.svg", "music/old.ogg"], unused.Select(problem => problem.Place.File));
     }
 }

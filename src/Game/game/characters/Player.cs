@@ -63,11 +63,15 @@ public sealed partial class Player : Fighter
     /// <summary>Shows the present name and portrait on the fight ground.</summary>
     public void RefreshLook() => (nameText.Text, spriteRenderer.Sprite) = (m_name, GetSprite());
 
-    /// <summary>The lineage's or the realm's picture, in this character's own look.</summary>
-    public Sprite? GetSprite() => DressedFigures.Of(
+    /// <summary>The lineage's or the realm's picture, drawn for this character's gender and in its own look.</summary>
+    public Sprite? GetSprite() => InOwnLook(
         playerType == PlayerType.原生 ? lineage.playerImage
         : immortal is not { level: > ImmortalLevvel.凡人 } ? UnitManager.Instance.newNpcLineage.playerImage
-        : immortalGongFa!.m_type.playerImage[(int)immortal.level], Look.Of(this));
+        : immortalGongFa!.m_type.playerImage[(int)immortal.level]);
+
+    /// <summary>A lineage's or school's picture as this character wears it: of its gender, in its look.</summary>
+    public Sprite? InOwnLook(Sprite? figure) =>
+        DressedFigures.Of(GenderedFigures.For(figure, gender?.trueGender ?? FigureGender.Unknown), Look.Of(this));
 
     public override void UpdateAllAttribute()
     {

@@ -12,6 +12,7 @@ internal sealed partial class ContentChecks
         content.All<Immortal>().ForEach(Check);
         CheckMethods();
         CheckBirths();
+        CheckGenderedFigures();
 
         // The simulator grows a character up to the chosen realm and gene lock, one step at a time.
         var game = content.Settings;
@@ -70,6 +71,26 @@ internal sealed partial class ContentChecks
         foreach (var aid in content.All<ImmortalBreakthrough>())
             Expect((int)aid.level is >= 0 and < ImmortalBreakthrough.LevelsOnSale, aid, nameof(aid.level),
                 "a level from 炼气 to 化神");
+    }
+
+    /// <summary>
+    /// A figure drawn for the other gender stands beside a picture that a lineage or school shows, and at its size, so
+    /// that the sheet and the fight lay both out alike.
+    /// </summary>
+    private void CheckGenderedFigures()
+    {
+        string art = Path.Combine(content.Folder, "art");
+        foreach (string file in Folders.List(art, ".svg"))
+        {
+            if (GenderedFigures.DrawnFor(file[..^".svg".Length]) is not { } drawn)
+                continue;
+            string place = $"art/{file}", path = Path.Combine(art, drawn + ".svg");
+            bool shown = File.Exists(path) && content.PicturesNamed.Contains(drawn);
+            ExpectInFolder(shown, place, $"art/{drawn}.svg beside it, shown by a lineage or school");
+            if (shown)
+                ExpectInFolder(Sprite.FromFile(Path.Combine(art, file)).Size == Sprite.FromFile(path).Size, place,
+                    $"the size of art/{drawn}.svg");
+        }
     }
 
     private void CheckBirths()

@@ -86,7 +86,7 @@ public sealed partial class PlayerIntroducePanel() : BaseWindow(WindowType.Pop)
         bool cultivates = player.playerType == PlayerType.修真;
         var illustration = !cultivates ? player.lineage.LH
             : player.immortal!.id <= LastIllustratedStageId ? player.immortalGongFa!.m_type.LH : null;
-        showcase.Show(DressedFigures.Of(illustration, Look.Of(player)), PlayerImageNode.BackdropOf(player));
+        showcase.Show(player.InOwnLook(illustration), PlayerImageNode.BackdropOf(player));
         imageNode.Init(player);
         imageNode.Active = illustration == null;
 
