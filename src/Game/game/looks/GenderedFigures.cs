@@ -10,13 +10,16 @@ public static class GenderedFigures
 
     public static readonly string[] Suffixes = [".woman", ".man"];
 
+    // Whether each counterpart is drawn, asked of the disk once: portraits are looked up at every refresh of a row.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> Drawn = new();
+
     /// <summary>The figure for a character of this gender: its counterpart when one is drawn, else the figure itself.</summary>
     public static Sprite? For(Sprite? figure, int trueGender)
     {
         if (figure == null || SuffixOf(trueGender) is not { } suffix || !figure.Name.EndsWith(Extension, StringComparison.Ordinal))
             return figure;
         string counterpart = figure.Name[..^Extension.Length] + suffix + Extension;
-        return File.Exists(counterpart) ? Sprite.FromFile(counterpart) : figure;
+        return Drawn.GetOrAdd(counterpart, File.Exists) ? Sprite.FromFile(counterpart) : figure;
     }
 
     /// <summary>The picture that a counterpart's key is drawn for, or none when the key is not a counterpart's.</summary>
