@@ -50,9 +50,12 @@ public sealed class PresentationTests : FightTest
         Assert.Equal(commands, hero.moveTargetPoint != Vector2.Zero);
     }
 
-    [Fact]
-    public void ANumberRisesFromNearItsPlaceForItsTimeAndIsThenHidden()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANumberRisesFromNearItsPlaceForItsTimeAndIsThenHidden(float gameSpeed)
     {
+        Time.Scale = gameSpeed;
         var numbers = HitNumManager.Instance;
         var shown = HitNumPool.Instance.Actives;
         var place = new Vector2(1, 2);
@@ -61,9 +64,9 @@ public sealed class PresentationTests : FightTest
         var jitter = shown.Select(number => Vector2.Abs(number.spawnPos - place)).ToList();
         Assert.InRange(jitter.Max(offset => Math.Max(offset.X, offset.Y)), 0.15f, 0.2f);
 
-        // Shown for 0.7 s, the last 0.25 s of them at the top of a 0.45 s rise.
+        // Shown for 0.7 s of game time, the last 0.25 s of them at the top of a 0.45 s rise.
         var last = shown[^1];
-        int frames = (int)MathF.Round(numbers.keepDuration / Driver.FrameSeconds);
+        int frames = (int)MathF.Round(numbers.keepDuration / (Driver.FrameSeconds * gameSpeed));
         driver.Step(frames - 1);
         Assert.Equal((60, Vector2.One, -1), (shown.Count, last.transform.Scale, last.meshRenderer.Order));
         Assert.Equal(last.spawnPos + new Vector2(0, numbers.YOffset), last.transform.LocalPosition);
