@@ -26,15 +26,22 @@ public sealed class MainMenuTests : IDisposable
     public void TheMenuOpensOverTheFerry() =>
         Assert.Equal([true, false], WorldManager.Instance.fightGrids.Select(ground => ground.Active));
 
-    [Fact]
-    public void ANoticeUnfoldsStaysForItsTimeAndFoldsAway()
+    // In game time, so at a higher speed the whole notice passes sooner.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ANoticeUnfoldsStaysForItsTimeAndFoldsAway(float speed)
     {
+        Time.Scale = speed;
         UIManager.Instance.MessageNotice("到了", 1);
         var scales = Lifetime(driver.Views<Notice>().Single());
 
         int unfolded = scales.IndexOf(1), folding = scales.FindIndex(unfolded, scale => scale < 1);
         int folded = scales.IndexOf(0, folding);
-        Assert.Equal([0.3, 1, 1.3, 1.4], new[] { unfolded, folding, folded, scales.Count }.Select(Seconds));
+        // Measured in frames, so to within one frame of game time.
+        double[] expected = [0.3, 1, 1.3, 1.4], measured = [.. new[] { unfolded, folding, folded, scales.Count }
+            .Select(frames => frames * (double)Driver.FrameSeconds * speed)];
+        Assert.All(expected.Zip(measured), pair => Assert.Equal(pair.First, pair.Second, Math.Max(0.05, 1.5 * speed / 60)));
     }
 
     // A notice folds away for 0.4 s after its time.

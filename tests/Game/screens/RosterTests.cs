@@ -59,6 +59,29 @@ public sealed class RosterTests : IDisposable
         Assert.False(driver.IsOpen(EWindowId.PlayerIntroducePanel));
     }
 
+    // The hand is as quick at any game speed, so the guard counts real time.
+    [Theory]
+    [InlineData(1, 0.4f, false)]
+    [InlineData(4, 0.4f, false)]
+    [InlineData(4, 0.6f, true)]
+    public void ASecondPressSoonAfterTheExileIsSwallowedInRealTime(float speed, float secondsLater, bool reachesTheRow)
+    {
+        Time.Scale = speed;
+        driver.Click("队伍");
+        driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes[0].Root);
+        var label = driver.Widgets().OfType<Label>().Last(label => label.Text == "确定放逐");
+        var point = driver.PointOn(Driver.Ancestry(label).First(widget => widget.IsClickable))!.Value;
+        driver.Click("确定放逐");
+        driver.Wait(secondsLater);
+        driver.Input.Move(point);
+        driver.Input.Press();
+        driver.Step();
+        driver.Input.Release();
+        driver.Step();
+
+        Assert.Equal(reachesTheRow, driver.IsOpen(EWindowId.PlayerIntroducePanel));
+    }
+
     [Fact]
     public void ACandidateMovesToTheEndOfTheOtherGroup()
     {

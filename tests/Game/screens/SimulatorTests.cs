@@ -170,6 +170,27 @@ public sealed class SimulatorTests : IDisposable
             driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
     }
 
+    // The fight is game time: at four times the speed it is over in a quarter of the real time.
+    [Fact]
+    public void AFightTakesTheSameGameTimeAtAHigherSpeed()
+    {
+        Pick("＋敌人", "山贼", side: 0);
+        Pick("＋敌人", "木桩", side: 1);
+        List<(float Game, float Real)> lengths = [];
+        foreach (float speed in (float[])[1, 4])
+        {
+            Time.Scale = speed;
+            driver.Click("开始战斗");
+            var (game, real) = (Time.Now, Time.RealNow);
+            driver.Until(() => !Squad.isFight);
+            lengths.Add((Time.Now - game, Time.RealNow - real));
+            driver.Click("返回");
+        }
+
+        Assert.InRange(lengths[1].Game / lengths[0].Game, 0.8f, 1.25f);
+        Assert.InRange(lengths[1].Real / lengths[0].Real, 0.2f, 0.3f);
+    }
+
     [Fact]
     public void StoppingNamesTheSecondSideAndListsEveryoneStanding()
     {

@@ -95,6 +95,45 @@ public sealed class AdManagerTests() : StageTest(MainScene.Name)
         Assert.Equal(before + 24, Tries);
     }
 
+    // Each notice folds away for 0.4 s after its time.
+    [Theory]
+    [InlineData("error", "OnRewardVideoAdLoadError-- code : 40--message : no fill", 2)]
+    [InlineData("loaded", "OnRewardVideoAdLoad", 1)]
+    [InlineData("cached", "OnRewardVideoCached", 1)]
+    [InlineData("show", "请先加载广告或等广告加载完成", 0.3f)]
+    public void EachNoticeAboutAVideoStaysForItsOwnTime(string happening, string text, float seconds)
+    {
+        sdk.IsRewardVideoReady = false;
+        var loading = Load();
+        Action happen = happening switch
+        {
+            "error" => () => loading.OnError(40, "no fill"),
+            "loaded" => loading.OnLoaded,
+            "cached" => loading.OnCached,
+            _ => AdManager.Instance.ShowRewardAd,
+        };
+        happen();
+
+        var notice = driver.Views<Notice>()
+            .Single(notice => driver.Widgets(notice.Root).OfType<Label>().Any(label => label.Text == Tag + text));
+        int frames = 0;
+        for (; notice.Root.IsActiveInTree && frames < 600; frames++)
+            driver.Step();
+        Assert.Equal(seconds + 0.4, frames * (double)Driver.FrameSeconds, 0.05);
+    }
+
+    [Fact]
+    public void TheVideoOfTheLayoutsButtonIsTheLiveOneInItsPlainForm()
+    {
+        AdManager.Instance.sdk = sdk;
+        driver.Logged.Clear();
+        AdManager.Instance.LoadNormalRewardAdV();
+
+        Assert.Equal([Tag + "Load NormalReward Vertical"], Logged);
+        var unit = Assert.Single(sdk.Units);
+        Assert.Equal((ServiceSettings.Instance.AdRewardUnit, false), (unit.UnitId, unit.PrefersExpress));
+    }
+
     private IRewardLoadListener Load()
     {
         AdManager.Instance.sdk = sdk;
