@@ -170,6 +170,23 @@ public sealed class SimulatorTests : IDisposable
             driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
     }
 
+    // Only a new game clears the field of the simulator's characters; a load leaves them be.
+    [Theory]
+    [InlineData("新的旅程", false)]
+    [InlineData("读取存档", true)]
+    public void ANewGameFromTheTitleHidesTheSimulatorsCharacters(string button, bool stillShown)
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes[0].player!;
+        driver.Click(CloseButton.Id);
+        character.Owner.Active = true;
+        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+        driver.Click(button);
+
+        Assert.Equal(stillShown, character.Owner.Active);
+    }
+
     // The fight is game time: at four times the speed it is over in a quarter of the real time.
     [Fact]
     public void AFightTakesTheSameGameTimeAtAHigherSpeed()

@@ -12,7 +12,8 @@ public sealed class GoodsTests : IDisposable
     private readonly LoopbackServer gateway;
     private readonly Dictionary<string, string> settings;
     private Driver driver = null!;
-    private DateTime now = new(2030, 1, 2, 3, 4, 5);
+    // An afternoon, which tells a 24-hour clock from a 12-hour one.
+    private DateTime now = new(2030, 1, 2, 15, 4, 5);
     private string list = List("""{"title": "灯笼"}""");
     private bool gatewayHangs;
 
@@ -52,7 +53,7 @@ public sealed class GoodsTests : IDisposable
         driver.Click(Rows[0].mCopyLinkBtn);
 
         Assert.StartsWith(
-            "/router/rest?&method=taobao.tbk.dg.optimus.material&app_key=12345678&timestamp=2030-01-02%2003:04:05"
+            "/router/rest?&method=taobao.tbk.dg.optimus.material&app_key=12345678&timestamp=2030-01-02%2015:04:05"
             + "&format=json&v=2.0&sign_method=md5&adzone_id=345&material_id=13375&sign=", gateway.Requests.First());
         Assert.StartsWith("<color=#ff0000>", Rows[0].mTitleText.Block.Lines.First());
         Assert.Equal(("9.50", "灯坊", 7), (Rows[0].mPriceText.Text, Rows[0].mShopNameText.Text, Rows[0]._TBKData!.volume));
