@@ -113,6 +113,14 @@ public sealed class GoodsTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerThatBeginsWithAByteOrderMarkIsReadAllTheSame()
+    {
+        list = "\uFEFF" + list;
+        Open();
+        Assert.Equal("灯笼", Rows[0].mTitleText.Text);
+    }
+
+    [Fact]
     public void OnceTheGatewayIsTakenAwayNotEvenACachedListIsShownOrItsPicturesFetched()
     {
         Open();
@@ -185,7 +193,8 @@ public sealed class GoodsTests : IDisposable
     [InlineData("hmac", "6B9FA48778838349B8352BEB30D7E841")]
     [InlineData("other", "A7487E2A39171159150FBBF4A5F4BF25")]
     public void TheSignatureSortsByCodeUnitAndSkipsEmptyValues(string method, string expected) => Assert.Equal(
-        expected, TBKHelper.SignTopRequest([new("b", "灯"), new("c", ""), new("a", "1"), new("Z", "2")], "key", method));
+        expected, TBKHelper.SignTopRequest(
+            [new("b", "灯"), new("c", ""), new("", "无名"), new("a", "1"), new("Z", "2")], "key", method));
 
     private static string List(params string[] goods) =>
         """{"tbk_dg_optimus_material_response": {"result_list": {"map_data": [""" + string.Join(',', goods) + "]}}}";

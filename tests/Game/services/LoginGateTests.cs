@@ -136,7 +136,8 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         return login;
     }
 
-    void IPlayTimeService.Init(PlayTimeConfig given, Action<int, string> callback) => (playTimeConfig, report) = (given, callback);
+    void IPlayTimeService.Init(PlayTimeConfig given, Action<int, string> callback) =>
+        (playTimeConfig, report) = (given, callback);
 
     void IPlayTimeService.Start(string userId, bool isPlatformUser)
     {
