@@ -34,6 +34,23 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(ButtonShown() && driver.TryClick("测试"));
     }
 
+    // Windows open before any close, so a window on both lists ends closed.
+    [Fact]
+    public void AClickSwitchOpensItsWindowsAndThenClosesItsOwn()
+    {
+        var button = new Widget { Width = 200, Height = 200 };
+        button.Attach(new UIQuickSwitch
+        {
+            openWindow = [EWindowId.SettingPanel, EWindowId.PlayerInfoPanel],
+            closeWindow = [EWindowId.MainPanel, EWindowId.SettingPanel],
+        });
+        driver.Stage.Canvas.Add(button);
+        driver.ClickAt(driver.PointOn(button)!.Value);
+
+        Assert.Equal((false, true, false),
+            (driver.IsOpen(EWindowId.SettingPanel), driver.IsOpen(EWindowId.PlayerInfoPanel), driver.IsOpen(EWindowId.MainPanel)));
+    }
+
     [Fact]
     public void TheMenuOpensOverTheFerry() =>
         Assert.Equal([true, false], WorldManager.Instance.fightGrids.Select(ground => ground.Active));

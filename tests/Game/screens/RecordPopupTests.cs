@@ -148,20 +148,23 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void AMethodKeepsTheSkillsOfItsLastTwoLevelsToItself()
     {
-        var (dot, transcendent) = (Art.Get("dot"), Art.Get("grounds/home"));
+        var (dot, transcendent, backdrop) = (Art.Get("dot"), Art.Get("grounds/home"), Art.Get("grounds/arena"));
         ImmortalGongfaInfoPanel.Open(new ImmortalGongFa
         {
             m_type = new ImmortalType { m_name = "剑修", playerImage = [dot, dot, dot, dot, transcendent, dot] },
-            upgradePoint = [1.15f, 0, 0, 0, 0],
+            backImage = backdrop,
+            upgradePoint = [1.125f, 0, -2, 0, 0],
             lqSkills = [Fixture.Get<Skill>("火球")],
-            yySkills = [Fixture.Get<Skill>("普攻")],
+            zjSkills = [Fixture.Get<Skill>("普攻")],
+            yySkills = [Fixture.Get<Skill>("火球")],
             hsSkills = [Fixture.Get<Skill>("重击")],
         });
 
         var popup = driver.Window<ImmortalGongfaInfoPanel>();
-        Assert.Equal(("剑修", "破坏因子比重 : 1.15\n"), (popup.gongfaType.Text, popup.attribute.Text));
-        Assert.Same(transcendent, driver.Widgets(popup.Root).OfType<Portrait>().Single().Figure.Sprite);
-        Assert.Equal(["火球", "普攻"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
+        Assert.Equal(("剑修", "破坏因子比重 : 1.125\n体能因子比重 : -2\n"), (popup.gongfaType.Text, popup.attribute.Text));
+        var portrait = driver.Widgets(popup.Root).OfType<Portrait>().Single();
+        Assert.Equal((transcendent, backdrop), (portrait.Figure.Sprite, portrait.Backdrop.Sprite));
+        Assert.Equal(["火球", "普攻", "火球"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
     }
 
     [Fact]

@@ -57,8 +57,11 @@ public sealed class GoodsTests : IDisposable
             + "&format=json&v=2.0&sign_method=md5&adzone_id=345&material_id=13375&sign=", gateway.Requests.First());
         Assert.StartsWith("<color=#ff0000>", Rows[0].mTitleText.Block.Lines.First());
         Assert.Equal(("9.50", "灯坊", 7), (Rows[0].mPriceText.Text, Rows[0].mShopNameText.Text, Rows[0]._TBKData!.volume));
-        Assert.Equal("无法获取商品信息", Rows[1].mTitleText.Text);
+        Assert.Equal(("无法获取商品信息", "?", "无法获取店铺信息"),
+            (Rows[1].mTitleText.Text, Rows[1].mPriceText.Text, Rows[1].mShopNameText.Text));
         Assert.Equal([new Uri("https://example.test/c?a=1")], driver.OpenedLinks);
+        Assert.Contains(new LogLine(LogKind.Info, "打开推广链接: //example.test/c?a=1"), driver.Logged);
+        Assert.Contains(new LogLine(LogKind.Error, "TBKData is null"), driver.Logged);
         Assert.DoesNotContain(gateway.Requests.Concat(driver.Logged.Select(line => line.Text)), text => text.Contains(Secret));
     }
 
