@@ -35,9 +35,10 @@ public sealed class RecordPopupTests : IDisposable
     public void AnItemListsOnlyWhatItChanges()
     {
         EquipmentInfoPanel.Open(
-            new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, damageDefenseShow = 2, dodgeShow = 3 });
+            new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, defenseShow = -4, damageDefenseShow = 2, dodgeShow = 3 });
         var popup = driver.Window<EquipmentInfoPanel>();
-        Assert.Equal("体能因子 : 5%\n生命值上限百分比 : 10 % \n最终伤害减免 : 2\n闪避率 : 3 % \n", popup.attribute.Text);
+        Assert.Equal(
+            "体能因子 : 5%\n生命值上限百分比 : 10 % \n防御力 : -4\n最终伤害减免 : 2\n闪避率 : 3 % \n", popup.attribute.Text);
 
         EquipmentInfoPanel.Open(Fixture.Get<Equipment>("铁剑"));
         Assert.Equal("没有任何加成", popup.attribute.Text);
@@ -98,7 +99,7 @@ public sealed class RecordPopupTests : IDisposable
             m_name = "石像",
             rank = Rank.B,
             damageType = DamageType.精神,
-            cd = 1.25f,
+            cd = 1.125f,
             BP = 1,
             SP = 2,
             teamBP = 3,
@@ -115,7 +116,7 @@ public sealed class RecordPopupTests : IDisposable
         });
 
         var popup = driver.Window<EnemyInfoPanel>();
-        Assert.Equal(("名称：石像", "等级：B", "类型：近战-精神", "1.25"),
+        Assert.Equal(("名称：石像", "等级：B", "类型：近战-精神", "1.125"),
             (popup.m_name.Text, popup.rank.Text, popup.fightType.Text, popup.attackCd.Text));
         Assert.Equal([.. Enumerable.Range(1, 13).Select(figure => $"{figure}")],
             new[] { popup.pbp, popup.psp, popup.abp, popup.asp, popup.damage, popup.wlAdd, popup.mgAdd, popup.allAdd,
