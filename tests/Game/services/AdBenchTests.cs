@@ -63,4 +63,18 @@ public sealed class AdBenchTests : StageTest
             ],
             sdk.Units[1..]);
     }
+
+    // The bench's messages clear after three seconds of game time, so at four times the speed in under one.
+    [Fact]
+    public void TheMessagesClearInGameTime()
+    {
+        Time.Scale = 4;
+        driver.Click("播放视频");
+        var toast = driver.Views<Toast>().Single();
+
+        driver.Wait(0.6f);
+        Assert.Equal(1, toast.Root.Opacity);
+        driver.Wait(0.25f);
+        Assert.Equal(0, toast.Root.Opacity);
+    }
 }
