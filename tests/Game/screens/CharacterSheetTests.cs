@@ -219,6 +219,12 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal(".5%", sheet.breakText.Text);
         Assert.Empty(driver.Views<SkillNode>());
         Assert.Equal("仙丹", driver.Views<ImmortalBreakthroughNode>().Single().text.Text);
+        Assert.False(driver.Sees("这一境界还没有借助外物"));
+
+        hero.hadImmortalBreakthroughs.Clear();
+        sheet.SetInfo(hero);
+        Assert.Empty(driver.Views<ImmortalBreakthroughNode>());
+        Assert.True(driver.Sees("这一境界还没有借助外物"));
     }
 
     [Fact]
