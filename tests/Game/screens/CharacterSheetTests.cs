@@ -252,6 +252,19 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.DoesNotContain(true, Highlighted(story));
     }
 
+    [Fact]
+    public void AClosedStoryGivesItsEntriesBack()
+    {
+        hero.story[0].datas.AddRange([new StoryData("一"), new StoryData("二")]);
+        OpenSheet();
+        driver.Click("生平");
+        var pool = ObjectPoolManager.Instance.StoryNodePool;
+        Assert.Equal(hero.story[0].datas.Count, pool.ActiveCount);
+
+        UIManager.Instance.CloseWindow(EWindowId.StoryPanel);
+        Assert.Equal(0, pool.ActiveCount);
+    }
+
     private static bool[] Highlighted(StoryPanel story) => [.. story.topImage.Select(tab => tab.Skin != Skins.Raised)];
 
     [Theory]
