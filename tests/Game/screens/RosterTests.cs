@@ -88,10 +88,16 @@ public sealed class RosterTests : IDisposable
         var (first, second) = (Squad.unSelectedPlayers[0], Squad.unSelectedPlayers[1]);
         driver.Click("招募");
         var window = driver.Window<NewPlayerInfoPanel>();
+        (bool, bool) Hints() => (driver.Sees("点选下面的人，邀请上船"), driver.Sees("渡口已经没有人在等了"));
+        Assert.Equal((true, false), Hints());
 
         driver.Click(window.unselect[0]);
         driver.Click(window.unselect[0]);
         Assert.Equal([first, second], window.select.Select(node => node.m_player));
+        Assert.Equal((false, false), Hints());
+        Squad.unSelectedPlayers.ToList().ForEach(candidate => Squad.ChangeSelect(candidate, isBeSelect: false));
+        Assert.Equal((false, true), Hints());
+        Squad.selectedPlayers.Skip(2).ToList().ForEach(candidate => Squad.ChangeSelect(candidate, isBeSelect: true));
 
         driver.Click(window.select[0]);
         Assert.Equal([second], Squad.selectedPlayers);
