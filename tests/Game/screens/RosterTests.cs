@@ -23,6 +23,11 @@ public sealed class RosterTests : IDisposable
         Assert.Equal([second], Squad.diePlayers);
         Assert.Equal(4, Squad.players.Count);
         Assert.Equal(Squad.players, driver.Views<PlayerInfoNode>().Select(row => row.m_player));
+
+        // The row asked about is gone, so a second confirmation has no one left to exile.
+        roster.KillMe();
+        Assert.Equal([second], Squad.diePlayers);
+        Assert.Equal(4, ObjectPoolManager.Instance.playerInfoNodePool.ActiveCount);
     }
 
     [Theory]
@@ -94,6 +99,7 @@ public sealed class RosterTests : IDisposable
         driver.Click(window.unselect[0]);
         driver.Click(window.unselect[0]);
         Assert.Equal([first, second], window.select.Select(node => node.m_player));
+        Assert.NotEqual(window.unselect[0].Root.Skin, window.select[0].Root.Skin);
         Assert.Equal((false, false), Hints());
         Squad.unSelectedPlayers.ToList().ForEach(candidate => Squad.ChangeSelect(candidate, isBeSelect: false));
         Assert.Equal((false, true), Hints());

@@ -170,6 +170,17 @@ public sealed class SimulatorTests : IDisposable
             driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
     }
 
+    [Fact]
+    public void ALineageThatDescendsFromItselfIsTakenAlone()
+    {
+        var hero = Squad.players[0];
+        var founder = new Lineage { m_name = "始祖", point = [0, 0, 0, 0, 0], pointPercentage = [0, 0, 0, 0, 0] };
+        founder.lastLineage = founder;
+
+        Assert.True(hero.TryGrowInto(founder));
+        Assert.Equal((PlayerType.原生, founder), (hero.playerType, hero.lineage));
+    }
+
     // Only a new game clears the field of the simulator's characters; a load leaves them be.
     [Theory]
     [InlineData("新的旅程", false)]
