@@ -307,6 +307,10 @@ public sealed class CharacterSheetTests : IDisposable
             Assert.Equal([node, .. shown], driver.Views<View>(node.Root));
             Assert.Equal(shown.Length == 2, driver.Sees("→", node.Root));
         }
+
+        // A text that ends in a line break leaves no empty line under the entry.
+        node.Init(new StoryData("买下了木剑。\n"));
+        Assert.Equal("买下了木剑。", node.intro.Text);
     }
 
     private PlayerIntroducePanel OpenSheet()
