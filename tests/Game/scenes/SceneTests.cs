@@ -37,6 +37,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void TheLaunchersFirstButtonLeadsToTheSampleAndBack()
+    {
+        using var driver = new Driver(AdScenes.Launcher);
+        driver.Click("示例场景");
+        driver.Step();
+        Assert.Equal(AdScenes.Sample, driver.Stage.SceneName);
+        driver.Click(CloseButton.Id);
+        driver.Step();
+        Assert.Equal(AdScenes.Launcher, driver.Stage.SceneName);
+    }
+
+    [Fact]
     public void TheBenchLeadsBackToTheLauncherAndLeavesNothingBehind()
     {
         using var driver = new Driver(AdScenes.Launcher);

@@ -219,6 +219,12 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal(".5%", sheet.breakText.Text);
         Assert.Empty(driver.Views<SkillNode>());
         Assert.Equal("仙丹", driver.Views<ImmortalBreakthroughNode>().Single().text.Text);
+        Assert.False(driver.Sees("这一境界还没有借助外物"));
+
+        hero.hadImmortalBreakthroughs.Clear();
+        sheet.SetInfo(hero);
+        Assert.Empty(driver.Views<ImmortalBreakthroughNode>());
+        Assert.True(driver.Sees("这一境界还没有借助外物"));
     }
 
     [Fact]
@@ -244,6 +250,19 @@ public sealed class CharacterSheetTests : IDisposable
         driver.Click("上一页");
         Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Block.Lines.Single()));
         Assert.DoesNotContain(true, Highlighted(story));
+    }
+
+    [Fact]
+    public void AClosedStoryGivesItsEntriesBack()
+    {
+        hero.story[0].datas.AddRange([new StoryData("一"), new StoryData("二")]);
+        OpenSheet();
+        driver.Click("生平");
+        var pool = ObjectPoolManager.Instance.StoryNodePool;
+        Assert.Equal(hero.story[0].datas.Count, pool.ActiveCount);
+
+        UIManager.Instance.CloseWindow(EWindowId.StoryPanel);
+        Assert.Equal(0, pool.ActiveCount);
     }
 
     private static bool[] Highlighted(StoryPanel story) => [.. story.topImage.Select(tab => tab.Skin != Skins.Raised)];
@@ -288,6 +307,10 @@ public sealed class CharacterSheetTests : IDisposable
             Assert.Equal([node, .. shown], driver.Views<View>(node.Root));
             Assert.Equal(shown.Length == 2, driver.Sees("→", node.Root));
         }
+
+        // A text that ends in a line break leaves no empty line under the entry.
+        node.Init(new StoryData("买下了木剑。\n"));
+        Assert.Equal("买下了木剑。", node.intro.Text);
     }
 
     private PlayerIntroducePanel OpenSheet()

@@ -23,18 +23,78 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheTestSheetTakesThePlaceOfItsButtonUntilItIsClosed()
+    {
+        bool ButtonShown() => driver.Widgets().OfType<IconButton>().Any(button => driver.Sees("测试", button));
+        driver.Click("测试");
+        Assert.False(ButtonShown());
+        driver.Click(CloseButton.Id);
+
+        Assert.False(driver.Sees("每人 1000 奖励点"));
+        Assert.True(ButtonShown() && driver.TryClick("测试"));
+    }
+
+    // Windows open before any close, so a window on both lists ends closed.
+    [Fact]
+    public void AClickSwitchOpensItsWindowsAndThenClosesItsOwn()
+    {
+        var button = new Widget { Width = 200, Height = 200 };
+        button.Attach(new UIQuickSwitch
+        {
+            openWindow = [EWindowId.SettingPanel, EWindowId.PlayerInfoPanel],
+            closeWindow = [EWindowId.MainPanel, EWindowId.SettingPanel],
+        });
+        driver.Stage.Canvas.Add(button);
+        driver.ClickAt(driver.PointOn(button)!.Value);
+
+        Assert.Equal((false, true, false),
+            (driver.IsOpen(EWindowId.SettingPanel), driver.IsOpen(EWindowId.PlayerInfoPanel), driver.IsOpen(EWindowId.MainPanel)));
+    }
+
+    [Fact]
     public void TheMenuOpensOverTheFerry() =>
         Assert.Equal([true, false], WorldManager.Instance.fightGrids.Select(ground => ground.Active));
 
-    [Fact]
-    public void ANoticeUnfoldsStaysForItsTimeAndFoldsAway()
+    // In game time, so at a higher speed the whole notice passes sooner.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ANoticeUnfoldsStaysForItsTimeAndFoldsAway(float speed)
     {
+        Time.Scale = speed;
         UIManager.Instance.MessageNotice("到了", 1);
         var scales = Lifetime(driver.Views<Notice>().Single());
 
         int unfolded = scales.IndexOf(1), folding = scales.FindIndex(unfolded, scale => scale < 1);
         int folded = scales.IndexOf(0, folding);
-        Assert.Equal([0.3, 1, 1.3, 1.4], new[] { unfolded, folding, folded, scales.Count }.Select(Seconds));
+        // Measured in frames, so to within one frame of game time.
+        double[] expected = [0.3, 1, 1.3, 1.4], measured = [.. new[] { unfolded, folding, folded, scales.Count }
+            .Select(frames => frames * (double)Driver.FrameSeconds * speed)];
+        Assert.All(expected.Zip(measured), pair => Assert.Equal(pair.First, pair.Second, Math.Max(0.05, 1.5 * speed / 60)));
+    }
+
+    // The card is black before a story step changes the scene behind it, 0.32 s in, and gone after its fade out; all in
+    // game time.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheBlackCardCoversTheStepBehindItInGameTime(float speed)
+    {
+        Time.Scale = speed;
+        UIManager.Instance.BlackDialog("三日后");
+        var card = driver.Views<BlackDialog>().Single();
+        Assert.True(driver.Sees("三日后", card.Root));
+        List<float> opacities = [];
+        while (!card.IsDestroyed && opacities.Count < 600)
+        {
+            driver.Step();
+            opacities.Add(card.Root.Opacity);
+        }
+
+        // Each of its three stages may start a frame late.
+        double frame = Driver.FrameSeconds * speed;
+        Assert.InRange((opacities.IndexOf(1) + 1) * frame, 0.2, 0.32);
+        Assert.InRange(opacities.Count * frame, 1.1 - frame, 1.1 + 3.5 * frame);
     }
 
     // A notice folds away for 0.4 s after its time.

@@ -35,9 +35,10 @@ public sealed class RecordPopupTests : IDisposable
     public void AnItemListsOnlyWhatItChanges()
     {
         EquipmentInfoPanel.Open(
-            new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, damageDefenseShow = 2, dodgeShow = 3 });
+            new Equipment { pointpctShow = [0, 0, 5, 0, 0], hpMaxpctShow = 10, defenseShow = -4, damageDefenseShow = 2, dodgeShow = 3 });
         var popup = driver.Window<EquipmentInfoPanel>();
-        Assert.Equal("体能因子 : 5%\n生命值上限百分比 : 10 % \n最终伤害减免 : 2\n闪避率 : 3 % \n", popup.attribute.Text);
+        Assert.Equal(
+            "体能因子 : 5%\n生命值上限百分比 : 10 % \n防御力 : -4\n最终伤害减免 : 2\n闪避率 : 3 % \n", popup.attribute.Text);
 
         EquipmentInfoPanel.Open(Fixture.Get<Equipment>("铁剑"));
         Assert.Equal("没有任何加成", popup.attribute.Text);
@@ -98,7 +99,7 @@ public sealed class RecordPopupTests : IDisposable
             m_name = "石像",
             rank = Rank.B,
             damageType = DamageType.精神,
-            cd = 1.25f,
+            cd = 1.125f,
             BP = 1,
             SP = 2,
             teamBP = 3,
@@ -115,7 +116,7 @@ public sealed class RecordPopupTests : IDisposable
         });
 
         var popup = driver.Window<EnemyInfoPanel>();
-        Assert.Equal(("名称：石像", "等级：B", "类型：近战-精神", "1.25"),
+        Assert.Equal(("名称：石像", "等级：B", "类型：近战-精神", "1.125"),
             (popup.m_name.Text, popup.rank.Text, popup.fightType.Text, popup.attackCd.Text));
         Assert.Equal([.. Enumerable.Range(1, 13).Select(figure => $"{figure}")],
             new[] { popup.pbp, popup.psp, popup.abp, popup.asp, popup.damage, popup.wlAdd, popup.mgAdd, popup.allAdd,
@@ -148,20 +149,23 @@ public sealed class RecordPopupTests : IDisposable
     [Fact]
     public void AMethodKeepsTheSkillsOfItsLastTwoLevelsToItself()
     {
-        var (dot, transcendent) = (Art.Get("dot"), Art.Get("grounds/home"));
+        var (dot, transcendent, backdrop) = (Art.Get("dot"), Art.Get("grounds/home"), Art.Get("grounds/arena"));
         ImmortalGongfaInfoPanel.Open(new ImmortalGongFa
         {
             m_type = new ImmortalType { m_name = "剑修", playerImage = [dot, dot, dot, dot, transcendent, dot] },
-            upgradePoint = [1.15f, 0, 0, 0, 0],
+            backImage = backdrop,
+            upgradePoint = [1.125f, 0, -2, 0, 0],
             lqSkills = [Fixture.Get<Skill>("火球")],
-            yySkills = [Fixture.Get<Skill>("普攻")],
+            zjSkills = [Fixture.Get<Skill>("普攻")],
+            yySkills = [Fixture.Get<Skill>("火球")],
             hsSkills = [Fixture.Get<Skill>("重击")],
         });
 
         var popup = driver.Window<ImmortalGongfaInfoPanel>();
-        Assert.Equal(("剑修", "破坏因子比重 : 1.15\n"), (popup.gongfaType.Text, popup.attribute.Text));
-        Assert.Same(transcendent, driver.Widgets(popup.Root).OfType<Portrait>().Single().Figure.Sprite);
-        Assert.Equal(["火球", "普攻"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
+        Assert.Equal(("剑修", "破坏因子比重 : 1.125\n体能因子比重 : -2\n"), (popup.gongfaType.Text, popup.attribute.Text));
+        var portrait = driver.Widgets(popup.Root).OfType<Portrait>().Single();
+        Assert.Equal((transcendent, backdrop), (portrait.Figure.Sprite, portrait.Backdrop.Sprite));
+        Assert.Equal(["火球", "普攻", "火球"], driver.Views<SkillNode>().Select(node => node.skill!.m_name));
     }
 
     [Fact]

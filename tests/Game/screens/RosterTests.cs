@@ -23,6 +23,11 @@ public sealed class RosterTests : IDisposable
         Assert.Equal([second], Squad.diePlayers);
         Assert.Equal(4, Squad.players.Count);
         Assert.Equal(Squad.players, driver.Views<PlayerInfoNode>().Select(row => row.m_player));
+
+        // The row asked about is gone, so a second confirmation has no one left to exile.
+        roster.KillMe();
+        Assert.Equal([second], Squad.diePlayers);
+        Assert.Equal(4, ObjectPoolManager.Instance.playerInfoNodePool.ActiveCount);
     }
 
     [Theory]
@@ -59,16 +64,46 @@ public sealed class RosterTests : IDisposable
         Assert.False(driver.IsOpen(EWindowId.PlayerIntroducePanel));
     }
 
+    // The hand is as quick at any game speed, so the guard counts real time.
+    [Theory]
+    [InlineData(1, 0.4f, false)]
+    [InlineData(4, 0.4f, false)]
+    [InlineData(4, 0.6f, true)]
+    public void ASecondPressSoonAfterTheExileIsSwallowedInRealTime(float speed, float secondsLater, bool reachesTheRow)
+    {
+        Time.Scale = speed;
+        driver.Click("队伍");
+        driver.Click("放逐", driver.Window<PlayerInfoPanel>().nodes[0].Root);
+        var label = driver.Widgets().OfType<Label>().Last(label => label.Text == "确定放逐");
+        var point = driver.PointOn(Driver.Ancestry(label).First(widget => widget.IsClickable))!.Value;
+        driver.Click("确定放逐");
+        driver.Wait(secondsLater);
+        driver.Input.Move(point);
+        driver.Input.Press();
+        driver.Step();
+        driver.Input.Release();
+        driver.Step();
+
+        Assert.Equal(reachesTheRow, driver.IsOpen(EWindowId.PlayerIntroducePanel));
+    }
+
     [Fact]
     public void ACandidateMovesToTheEndOfTheOtherGroup()
     {
         var (first, second) = (Squad.unSelectedPlayers[0], Squad.unSelectedPlayers[1]);
         driver.Click("招募");
         var window = driver.Window<NewPlayerInfoPanel>();
+        (bool, bool) Hints() => (driver.Sees("点选下面的人，邀请上船"), driver.Sees("渡口已经没有人在等了"));
+        Assert.Equal((true, false), Hints());
 
         driver.Click(window.unselect[0]);
         driver.Click(window.unselect[0]);
         Assert.Equal([first, second], window.select.Select(node => node.m_player));
+        Assert.NotEqual(window.unselect[0].Root.Skin, window.select[0].Root.Skin);
+        Assert.Equal((false, false), Hints());
+        Squad.unSelectedPlayers.ToList().ForEach(candidate => Squad.ChangeSelect(candidate, isBeSelect: false));
+        Assert.Equal((false, true), Hints());
+        Squad.selectedPlayers.Skip(2).ToList().ForEach(candidate => Squad.ChangeSelect(candidate, isBeSelect: true));
 
         driver.Click(window.select[0]);
         Assert.Equal([second], Squad.selectedPlayers);

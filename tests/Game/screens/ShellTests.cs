@@ -18,4 +18,23 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(4, Time.Scale);
         Assert.True(driver.Stage.HasQuit);
     }
+
+    [Fact]
+    public void TheVolumeIsStoredAsItMovesAndShownOnReopening()
+    {
+        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.Click("设置");
+        var slider = driver.Widgets().OfType<Slider>().Single();
+        var track = slider.CanvasBounds;
+        driver.Drag(track.Min + track.Size * new Vector2(0.5f), track.Min + track.Size * new Vector2(0.25f, 0.5f));
+
+        var stored = new Preferences(Path.Combine(driver.Stage.Host.DataFolder, "preferences.json"));
+        Assert.InRange(slider.Value, 0.1f, 0.4f);
+        Assert.Equal((slider.Value, slider.Value), (AudioManager.Instance.AllVolume, stored.GetFloat("AllVolume", -1)));
+
+        driver.Click(CloseButton.Id);
+        AudioManager.Instance.SetAllVolume(0.8f);
+        driver.Click("设置");
+        Assert.Equal(0.8f, driver.Widgets().OfType<Slider>().Single().Value);
+    }
 }

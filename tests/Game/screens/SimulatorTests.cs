@@ -188,6 +188,55 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
+    public void ALineageThatDescendsFromItselfIsTakenAlone()
+    {
+        var hero = Squad.players[0];
+        var founder = new Lineage { m_name = "始祖", point = [0, 0, 0, 0, 0], pointPercentage = [0, 0, 0, 0, 0] };
+        founder.lastLineage = founder;
+
+        Assert.True(hero.TryGrowInto(founder));
+        Assert.Equal((PlayerType.原生, founder), (hero.playerType, hero.lineage));
+    }
+
+    // Only a new game clears the field of the simulator's characters; a load leaves them be.
+    [Theory]
+    [InlineData("新的旅程", false)]
+    [InlineData("读取存档", true)]
+    public void ANewGameFromTheTitleHidesTheSimulatorsCharacters(string button, bool stillShown)
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes[0].player!;
+        driver.Click(CloseButton.Id);
+        character.Owner.Active = true;
+        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+        driver.Click(button);
+
+        Assert.Equal(stillShown, character.Owner.Active);
+    }
+
+    // The fight is game time: at four times the speed it is over in a quarter of the real time.
+    [Fact]
+    public void AFightTakesTheSameGameTimeAtAHigherSpeed()
+    {
+        Pick("＋敌人", "山贼", side: 0);
+        Pick("＋敌人", "木桩", side: 1);
+        List<(float Game, float Real)> lengths = [];
+        foreach (float speed in (float[])[1, 4])
+        {
+            Time.Scale = speed;
+            driver.Click("开始战斗");
+            var (game, real) = (Time.Now, Time.RealNow);
+            driver.Until(() => !Squad.isFight);
+            lengths.Add((Time.Now - game, Time.RealNow - real));
+            driver.Click("返回");
+        }
+
+        Assert.InRange(lengths[1].Game / lengths[0].Game, 0.8f, 1.25f);
+        Assert.InRange(lengths[1].Real / lengths[0].Real, 0.2f, 0.3f);
+    }
+
+    [Fact]
     public void StoppingNamesTheSecondSideAndListsEveryoneStanding()
     {
         Pick("＋敌人", "山贼", side: 0);

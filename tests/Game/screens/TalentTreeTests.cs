@@ -46,6 +46,21 @@ public sealed class TalentTreeTests : IDisposable
         AssertJoins(lines[0], logos[1], logos[0], within: 15);
     }
 
+    // A line rests for a second of game time before it drifts, so at four times the speed for a quarter of a second.
+    [Fact]
+    public void AtAHigherSpeedTheLinesRestAndDriftSooner()
+    {
+        Time.Scale = 4;
+        driver.Until(() => Reader.mLineSpawn.Children.Count == 2);
+        var line = (Widget)Reader.mLineSpawn.Children[0];
+        var before = line.LocalPosition;
+
+        driver.Wait(0.2f);
+        Assert.Equal(before, line.LocalPosition);
+        driver.Wait(0.2f);
+        Assert.NotEqual(before, line.LocalPosition);
+    }
+
     [Fact]
     public void ATalentUnlocksOnlyAfterItsParentAndWithinThePointsAndStaysSoOnReopening()
     {

@@ -26,6 +26,18 @@ public sealed class AdBenchTests : StageTest
         driver.Click("展示插屏");
         driver.Click("播放视频");
         Assert.Null(sdk.Showing);
+
+        // What the service closed is used up as well.
+        driver.Click("加载视频");
+        var video = (IRewardLoadListener)sdk.Loading!;
+        video.OnCached();
+        ((IAdShowListener)video).OnClosed();
+        driver.Click("加载插屏");
+        sdk.Loading!.OnLoaded();
+        ((IAdShowListener)sdk.Loading).OnClosed();
+        driver.Click("播放视频");
+        driver.Click("展示插屏");
+        Assert.Null(sdk.Showing);
     }
 
     [Fact]
@@ -35,7 +47,10 @@ public sealed class AdBenchTests : StageTest
         Array.ForEach(["初始化", "加载视频", "加载新版式", "加载横幅"], caption => driver.Click(caption));
 
         Assert.Equal((settings.AdAppId, "渡界录2", new AdSdkConfig(true, true)), sdk.App);
-        Assert.Equal((settings.BenchRewardUnit, settings.AdAppId), (sdk.Units[0].UnitId, sdk.Units[0].UserId));
+        Assert.Equal((settings.BenchRewardUnit, settings.AdAppId, false),
+            (sdk.Units[0].UnitId, sdk.Units[0].UserId, sdk.Units[0].PrefersExpress));
+        Assert.Contains(driver.Logged, line => (line.Kind, line.Text) == (LogKind.Error, AdRequests.LogTag + "setupMSDK"));
+        Assert.Contains(AdRequests.LogTag + "Load NormalReward Vertical", Logged);
         Assert.Equal(
             [
                 new AdUnit(settings.BenchInterstitialUnit, 414, 300)
@@ -47,5 +62,19 @@ public sealed class AdBenchTests : StageTest
                 new AdUnit(settings.BenchBannerUnit, 320, 150) { RefreshSeconds = 10 },
             ],
             sdk.Units[1..]);
+    }
+
+    // The bench's messages clear after three seconds of game time, so at four times the speed in under one.
+    [Fact]
+    public void TheMessagesClearInGameTime()
+    {
+        Time.Scale = 4;
+        driver.Click("播放视频");
+        var toast = driver.Views<Toast>().Single();
+
+        driver.Wait(0.6f);
+        Assert.Equal(1, toast.Root.Opacity);
+        driver.Wait(0.25f);
+        Assert.Equal(0, toast.Root.Opacity);
     }
 }

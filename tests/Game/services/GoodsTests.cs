@@ -12,7 +12,8 @@ public sealed class GoodsTests : IDisposable
     private readonly LoopbackServer gateway;
     private readonly Dictionary<string, string> settings;
     private Driver driver = null!;
-    private DateTime now = new(2030, 1, 2, 3, 4, 5);
+    // An afternoon, which tells a 24-hour clock from a 12-hour one.
+    private DateTime now = new(2030, 1, 2, 15, 4, 5);
     private string list = List("""{"title": "灯笼"}""");
     private bool gatewayHangs;
 
@@ -52,12 +53,15 @@ public sealed class GoodsTests : IDisposable
         driver.Click(Rows[0].mCopyLinkBtn);
 
         Assert.StartsWith(
-            "/router/rest?&method=taobao.tbk.dg.optimus.material&app_key=12345678&timestamp=2030-01-02%2003:04:05"
+            "/router/rest?&method=taobao.tbk.dg.optimus.material&app_key=12345678&timestamp=2030-01-02%2015:04:05"
             + "&format=json&v=2.0&sign_method=md5&adzone_id=345&material_id=13375&sign=", gateway.Requests.First());
         Assert.StartsWith("<color=#ff0000>", Rows[0].mTitleText.Block.Lines.First());
         Assert.Equal(("9.50", "灯坊", 7), (Rows[0].mPriceText.Text, Rows[0].mShopNameText.Text, Rows[0]._TBKData!.volume));
-        Assert.Equal("无法获取商品信息", Rows[1].mTitleText.Text);
+        Assert.Equal(("无法获取商品信息", "?", "无法获取店铺信息"),
+            (Rows[1].mTitleText.Text, Rows[1].mPriceText.Text, Rows[1].mShopNameText.Text));
         Assert.Equal([new Uri("https://example.test/c?a=1")], driver.OpenedLinks);
+        Assert.Contains(new LogLine(LogKind.Info, "打开推广链接: //example.test/c?a=1"), driver.Logged);
+        Assert.Contains(new LogLine(LogKind.Error, "TBKData is null"), driver.Logged);
         Assert.DoesNotContain(gateway.Requests.Concat(driver.Logged.Select(line => line.Text)), text => text.Contains(Secret));
     }
 
@@ -109,6 +113,14 @@ public sealed class GoodsTests : IDisposable
         Open();
         Assert.True(driver.Sees(message));
         Assert.Empty(Directory.GetFiles(data.Path));
+    }
+
+    [Fact]
+    public void AnAnswerThatBeginsWithAByteOrderMarkIsReadAllTheSame()
+    {
+        list = "\uFEFF" + list;
+        Open();
+        Assert.Equal("灯笼", Rows[0].mTitleText.Text);
     }
 
     [Fact]
@@ -184,7 +196,8 @@ public sealed class GoodsTests : IDisposable
     [InlineData("hmac", "6B9FA48778838349B8352BEB30D7E841")]
     [InlineData("other", "A7487E2A39171159150FBBF4A5F4BF25")]
     public void TheSignatureSortsByCodeUnitAndSkipsEmptyValues(string method, string expected) => Assert.Equal(
-        expected, TBKHelper.SignTopRequest([new("b", "灯"), new("c", ""), new("a", "1"), new("Z", "2")], "key", method));
+        expected, TBKHelper.SignTopRequest(
+            [new("b", "灯"), new("c", ""), new("", "无名"), new("a", "1"), new("Z", "2")], "key", method));
 
     private static string List(params string[] goods) =>
         """{"tbk_dg_optimus_material_response": {"result_list": {"map_data": [""" + string.Join(',', goods) + "]}}}";

@@ -9,6 +9,8 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
     private Task<AccountUser> login = Task.FromResult(new AccountUser("new"));
     private Action<int, string>? report;
     private AccountConfig? config;
+    private PlayTimeConfig? playTimeConfig;
+    private bool? platformUsers;
     private int logins;
 
     PlayTimeConfig IPlayTimeService.Config { get; } = new();
@@ -69,6 +71,24 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         Assert.Equal(["known"], checkedUsers);
         Assert.Equal((0, Token), (logins, config!.ClientToken));
         Assert.DoesNotContain(driver.Logged, line => line.Text.Contains(Token));
+        Assert.Contains(driver.Logged, line => line.Text == "已登录");
+        Assert.Null(TapLoginManager.playerID);
+
+        // The play-time service knows the game by the account's client id, offers no switch and checks platform users.
+        string client = ServiceSettings.Instance.AccountClientId;
+        Assert.Equal((client, AccountRegion.MainlandChina), (config.ClientId, config.Region));
+        Assert.Equal((client, false, client, true),
+            (playTimeConfig!.gameId, playTimeConfig.showSwitchAccount, ((IPlayTimeService)this).Config.gameId, platformUsers));
+    }
+
+    [Fact]
+    public void ALoginMadeNowIsRememberedAndChecked()
+    {
+        Start();
+
+        Assert.Equal(["当前未登录", $"login success:{new AccountUser("new")}"], driver.Logged.Select(line => line.Text));
+        Assert.Equal(("new", 1), (TapLoginManager.playerID, logins));
+        Assert.Equal(["new"], checkedUsers);
     }
 
     [Theory]
@@ -116,9 +136,14 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         return login;
     }
 
-    void IPlayTimeService.Init(PlayTimeConfig given, Action<int, string> callback) => report = callback;
+    void IPlayTimeService.Init(PlayTimeConfig given, Action<int, string> callback) =>
+        (playTimeConfig, report) = (given, callback);
 
-    void IPlayTimeService.Start(string userId, bool isPlatformUser) => checkedUsers.Add(userId);
+    void IPlayTimeService.Start(string userId, bool isPlatformUser)
+    {
+        checkedUsers.Add(userId);
+        platformUsers = isPlatformUser;
+    }
 
     private void Start(bool gated = true)
     {
