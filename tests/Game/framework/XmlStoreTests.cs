@@ -25,6 +25,21 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
     }
 
     [Fact]
+    public void OnlyTheFirstRecordOfAKeyChangesAndClearingTakesTheRootsAttributesToo()
+    {
+        TXmlHelper.InsertAll(Table, (Dictionary<int, object>?)null, "Id");
+        Assert.False(File.Exists(Table));
+        AtomicFile.Write(Table, """<RECORDS Note="旧"><RECORD Id="1" Name="甲" /><RECORD Id="1" Name="乙" /></RECORDS>"""u8);
+
+        TXmlHelper.Update(Table, "1", new { Name = "丙" }, "Id");
+        TXmlHelper.Delete(Table, "1", "Id");
+        Assert.Equal(["""<RECORD Id="1" Name="乙" />"""], Records.Select(record => record.OuterXml));
+
+        TXmlHelper.ClearAll(Table);
+        Assert.Equal("<RECORDS></RECORDS>", TXmlHelper.LoadDocument(Table).DocumentElement!.OuterXml);
+    }
+
+    [Fact]
     public void WhatIsStoredIsReadBackByItsGetter()
     {
         var stored = new

@@ -59,6 +59,36 @@ public sealed partial class SaveFileTests
     }
 
     [Fact]
+    public void DamagedValuesAreMendedOneByOne()
+    {
+        var (native, cultivator) = (Saves.gameSaves[0].dataPlayers[0], Saves.gameSaves[0].dataPlayers[1]);
+        (native.point, native.decision, native.speed, native.buyPoint) = ([1, 2], [5, -3], 0, -1);
+        (native.m_name, native.equipmentList) = (new string('名', 300), [2]);
+        (cultivator.point, cultivator.decision) = ([-100_000, 2, 3, 4, 100_001], [0.5f, -0.5f, 0.25f, 1]);
+        cultivator.speed = 100_001;
+        native.story[^1].datas = [.. Enumerable.Range(0, 2001).Select(i => new StoryData($"{i}") { geneLock = i % 3 })];
+        cultivator.story = [];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+
+        var (mended, other) = (Squad[0], Squad[1]);
+        Assert.Equal([1, 2, 4, 4, 4], mended.point.Select(point => point.baseValue));
+        Assert.Equal([1, -1, 0], mended.decision);
+        Assert.Equal((100, 0, 200), (mended.speed.baseValue, mended.buyPoint, mended.m_name.Length));
+        Assert.Equal("布衣 - - - - -", string.Join(' ', mended.equipmentList.Select(item => item?.m_name ?? "-")));
+        Assert.Equal([-100_000, 2, 3, 4, 4], other.point.Select(point => point.baseValue));
+        Assert.Equal([0.5f, -0.5f, 0.25f], other.decision);
+        Assert.Equal(100, other.speed.baseValue);
+
+        // The newest entries are the ones kept.
+        var entries = mended.story[^1].datas;
+        Assert.Equal(("1", "2000"), (entries[0].introduce, entries[^1].introduce));
+        Assert.Equal([1, -1, 0], entries[..3].Select(entry => entry.geneLock));
+        Assert.True(Assert.Single(other.story).isBirth);
+    }
+
+    [Fact]
     public void CharactersThatAFileMakesShareTheirLivesEachOwnTheirs()
     {
         var players = JsonNode.Parse(Saved)![0]!["dataPlayers"]!.AsArray();

@@ -60,6 +60,19 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void SavedItemsLandByTheSlotRuleNotWhereTheyWereSaved()
+    {
+        var native = Saves.gameSaves[0].dataPlayers[0];
+        native.equipmentList = [0, -1, 2, -1, 1, -1];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+
+        Assert.Equal("布衣 - - - 铁剑 -", string.Join(' ', Squad[0].equipmentList.Select(item => item?.m_name ?? "-")));
+        Assert.Equal((Squad[0].hpMax.Value, Squad[0].mpMax.Value), (Squad[0].hp, Squad[0].mp));
+    }
+
+    [Fact]
     public void ALoadedStoryStillShowsThePictureOfItsWorld()
     {
         Reload();
@@ -95,6 +108,7 @@ public sealed partial class SaveFileTests : IDisposable
     public void SlotsAreAppendedRefreshedAndDeleted()
     {
         Saves.SaveToFile(5);
+        Assert.Contains(new LogLine(LogKind.Warning, "存档槽位1为空。创建一个新存档..."), driver.Logged);
         Squad.RemoveAt(0);
         Saves.SaveToFile(-1);
         Assert.Equal([1, 2], SquadSizes());
@@ -111,6 +125,20 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(["GameSave.json"], SaveFiles());
 
         IEnumerable<int> SquadSizes() => JsonNode.Parse(Saved)!.AsArray().Select(slot => slot!["dataPlayers"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void WithoutAFileTheGameHasOneEmptySlotAndWritesNothingUntilItSaves()
+    {
+        File.Delete(SavePath);
+        driver.Logged.Clear();
+
+        Saves.LoadFromFile();
+
+        Assert.Equal([new(LogKind.Info, "加载存档中..."), new(LogKind.Warning, "没有对应槽位的存档，可能是第一次启动。创建一个新存档...")],
+            driver.Logged.Where(line => line.Kind != LogKind.Info || line.Text.StartsWith("加载")));
+        Assert.Empty(Assert.Single(Saves.gameSaves).dataPlayers);
+        Assert.Empty(SaveFiles());
     }
 
     [Fact]

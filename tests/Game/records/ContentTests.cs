@@ -21,6 +21,25 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(["炼气", "筑基", "凡人"], content.All<Immortal>().Select(realm => realm.m_name));
     }
 
+    [Fact]
+    public void WhatARecordLeavesOutTakesTheRecordsOwnDefault()
+    {
+        copy.Write("skills-blank.yaml", "空技: { effectList: [{}] }").Write("enemies-blank.yaml", "空敌: {}")
+            .Write("buffs-blank.yaml", "空态: {}").Write("world-blank.yaml", "空界: {}")
+            .Write("schools-blank.yaml", "空宗: {}").Write("lineages-blank.yaml", "空脉: {}");
+
+        var content = GameContent.Read(copy.Folder);
+        var (skill, enemy, buff) = (content.Find<Skill>("空技")!, content.Find<EnemyInfo>("空敌")!, content.Find<Buff>("空态")!);
+        var (world, school) = (content.Find<World>("空界")!, content.Find<ImmortalType>("空宗")!);
+        var lineage = content.Find<Lineage>("空脉")!;
+
+        Assert.Equal((5, 1, true, 3), (skill.priority, skill.round, skill.effectList[0].isMyAttribute, skill.bulletNum.Length));
+        Assert.Equal((0.5f, 50, 1), (enemy.range, enemy.skillProbability, buff.maxLayers));
+        Assert.Equal((1000, 1, "空界"), (world.BP, world.SP, world.m_name));
+        Assert.Equal([1f, 1, 1, 1], [school.eventPoint, school.worldEndPoint, school.timePoint, school.fightPoint]);
+        Assert.Equal((true, true, 5, 3), (lineage.isSp, lineage.isCanBuy, lineage.point.Length, lineage.decision.Length));
+    }
+
     [Theory]
     [InlineData("items.yaml", "BP: 200", "BP: [200", "broken YAML")]
     [InlineData("items.yaml", "BP: 200", "bp: 200", "items.yaml:1:58: 木剑: expected a field of Equipment, found 'bp'")]
@@ -68,6 +87,38 @@ public sealed class ContentTests : IDisposable
     {
         var problems = GameContent.Read(copy.Replace(file, sound, faulty).Folder).Problems;
         Assert.Contains(problems, problem => problem.ToString().Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("木剑: { id: 0 }\n---\n铁剑: { id: 1 }", "2:1: broken YAML: expected one document in a file")]
+    [InlineData("木剑: &sword { id: 0 }\n铁剑: *sword", "2:5: broken YAML: expected a value, not an alias")]
+    [InlineData("木剑: { skills: [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }",
+        "1:46: broken YAML: nested too deeply")]
+    [InlineData("木剑: { skills: [重击, { id: 0 }", "2:1: broken YAML: While parsing a flow sequence")]
+    public void AFileThatCannotBeReadIsNamedWithWhereItBreaks(string text, string expected)
+    {
+        var problems = GameContent.Read(copy.Write("items.yaml", text).Folder).Problems;
+        var problem = Assert.Single(problems, problem => problem.Place.File == "items.yaml");
+        Assert.StartsWith("items.yaml:" + expected, problem.ToString());
+    }
+
+    [Fact]
+    public void AFileThatIsNotUtf8IsNamed()
+    {
+        File.WriteAllBytes(Path.Combine(copy.Folder, "items.yaml"), [.. "木剑: { introduce: "u8, 0xC0, 0xAF, .. " }"u8]);
+        var problems = GameContent.Read(copy.Folder).Problems;
+        Assert.StartsWith("items.yaml: expected a readable UTF-8 file",
+            Assert.Single(problems, problem => problem.Place.File == "items.yaml").ToString());
+    }
+
+    [Theory]
+    [InlineData("buff: null", "skills.yaml:10:103: 火球: buff: expected a value")]
+    [InlineData("buff: ~", "skills.yaml:10:103: 火球: buff: expected a value")]
+    [InlineData("buff: 'null'", "skills.yaml:10:109: 火球: buff: expected the asset name of an existing Buff, found 'null'")]
+    public void NothingIsWrittenAsNullOrTildeButNotInQuotes(string buff, string expected)
+    {
+        var problems = GameContent.Read(copy.Replace("skills.yaml", "buff: 灼烧", buff).Folder).Problems;
+        Assert.Equal(expected, Assert.Single(problems).ToString());
     }
 
     [Fact]

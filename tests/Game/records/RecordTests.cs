@@ -17,6 +17,47 @@ public sealed class RecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData(typeof(Rank), "E0 D1 C2 B3 A4 S5")]
+    [InlineData(typeof(PointName), "破坏因子0 反射因子1 体能因子2 能量因子3 心神因子4")]
+    [InlineData(typeof(EquipmentType), "通用0 武器1 唯一特殊2")]
+    [InlineData(typeof(SkillTargetFind),
+        "自身0 最近敌方1 最低生命值敌方2 最低生命比例敌方3 最高生命值敌方4 最近队友5 最低生命值队友6 最低生命比例队友7 随机敌方8")]
+    [InlineData(typeof(SkillTarget), "我方0 友方1 敌方2 任意3 自身额外4")]
+    [InlineData(typeof(WorldEventType), "事件0 战斗1 抉择2 驻点3 触发4 无事1000")]
+    [InlineData(typeof(SegmentEventType),
+        "道具获取0 奖励获取1 战斗2 开启新区域3 纯聊天4 主线任务结束5 跳转新事件6 增加同伴7 触发特殊事件8 无事999")]
+    [InlineData(typeof(ImmortalLevvel), "凡人-1 炼气0 筑基1 金丹2 元婴3 化神4 大乘5")]
+    public void MembersKeepTheNumbersThatRulesCompareAndCount(Type enumeration, string members)
+    {
+        var numbered = Enum.GetValues(enumeration).Cast<object>().OrderBy(member => (int)member);
+        Assert.Equal(members, string.Join(' ', numbered.Select(member => $"{member}{(int)member}")));
+    }
+
+    [Fact]
+    public void EachReadOfAPriceIsANewTable()
+    {
+        IShopGood[] goods =
+            [new Equipment { BP = 30, SP = 2 }, new Lineage { BP = 30, SP = 2 }, new ImmortalBreakthrough { BP = 30, SP = 2 }];
+        foreach (var good in goods)
+        {
+            var prices = good.Prices;
+            prices[ShopCurrency.BP] = 1;
+            good.Prices = prices;
+            Assert.Equal(new Dictionary<ShopCurrency, float> { [ShopCurrency.BP] = 30, [ShopCurrency.SP] = 2 }, good.Prices);
+        }
+    }
+
+    [Fact]
+    public void ABirthStepTellsAnyOfItsMiddleLines()
+    {
+        var step = new Experience { prefix = "起", introduce = ["甲", "乙", "丙"], suffix = "终" };
+        var told = Enumerable.Range(0, 300).Select(_ => step.GetRandomIntroduce()).GroupBy(text => text).ToDictionary(
+            group => group.Key, group => group.Count());
+        Assert.Equal(["起\n丙\n终", "起\n乙\n终", "起\n甲\n终"], told.Keys.Order());
+        Assert.All(told.Values, count => Assert.InRange(count, 60, 140));
+    }
+
+    [Theory]
     [InlineData(SkillTargetFind.自身, 60, 55)]
     [InlineData(SkillTargetFind.最低生命值敌方, 52, 47)]
     public void SkillsSortByRankPriorityAndTarget(SkillTargetFind target, int inFight, int otherwise)
