@@ -88,6 +88,40 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public void ACatalogueDrawCanGiveAnyOfItsChoices()
+    {
+        var (items, records) = (EquipmentManager.Instance, SOManager.Instance);
+        items.buyEquipment["C_物理_武器"].Add(new Equipment { m_name = "铜剑" });
+        records.gongfas.Add(new ImmortalGongFa { m_name = "刀诀" });
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => items.GetRanEquipment(8, PointType.物理, EquipmentType.武器)!.m_name
+            + records.GetImmortalGongfa().m_name).ToHashSet();
+
+        Assert.Equal(["铁剑刀诀", "铁剑剑诀", "铜剑刀诀", "铜剑剑诀"], drawn.Order());
+    }
+
+    [Fact]
+    public void AFightMadeFromAGroupAlwaysHappensAndSaysNothing()
+    {
+        List<enemyNode> group = [new() { number = 2 }];
+        var fight = new SegmentEvent(group);
+        Assert.Equal((SegmentEventType.战斗, 100f, SegmentEventFireType.概率, 0f), (fight.segmentEventType, fight.probability,
+            fight.segmentEventFireType, fight.addProbability));
+        Assert.Same(group, fight.monsterNode);
+        Assert.True(fight.text is [] && fight.untext is [] && fight.worldEvents is [] && fight.variableNodes is []);
+    }
+
+    [Fact]
+    public void AnAssetIsFoundByItsNameAndTheFirstOfThatNameMustBeOfTheKindAsked()
+    {
+        var records = SOManager.Instance;
+        Assert.Same(Fixture.Get<Equipment>("木剑"), records.Get<Equipment>("木剑"));
+        Assert.Null(records.Get<Equipment>("铜剑"));
+        Assert.Throws<InvalidCastException>(() => records.Get<Skill>("木剑"));
+        Assert.Equal(["木剑", "铁剑", "布衣", "传家玉"], records.GetSOType<Equipment>().Select(item => item.m_name));
+    }
+
+    [Fact]
     public void NamesComeFromTheWholeTablesButForTheirLastEntries()
     {
         var origins = PlayerInfoManager.Instance;
