@@ -81,6 +81,7 @@ public sealed class TextConversionTests : StageTest
         Assert.Null(TXmlHelper.GetListForParentheses(record, "empty"));
         Assert.Empty(TXmlHelper.GetListForInt(record, "empty"));
         Assert.Empty(TXmlHelper.GetListForItem(record, "absent"));
+        Assert.Empty(driver.Logged);
     }
 
     [Fact]

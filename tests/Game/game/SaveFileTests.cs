@@ -128,6 +128,20 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLivingSquadIsSaved()
+    {
+        string fallen = Squad[0].m_name;
+        Squad[0].DieWithNoReason();
+        var squad = UnitManager.Instance;
+        squad.ChangeSelect(squad.unSelectedPlayers[0], isBeSelect: false);
+
+        Assert.True(Saves.SaveToFile(0));
+
+        Assert.Equal([Squad.Single().m_name], Saves.gameSaves[0].dataPlayers.Select(data => data.m_name));
+        Assert.DoesNotContain(fallen, Saved);
+    }
+
+    [Fact]
     public void WithoutAFileTheGameHasOneEmptySlotAndWritesNothingUntilItSaves()
     {
         File.Delete(SavePath);

@@ -58,6 +58,34 @@ public sealed class ContentTests : IDisposable
     [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1]", "火球: bulletId")]
     [InlineData("skills.yaml", "cd: 3", "targetVfx: slash/none", "火球: targetVfx")]
     [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 0", "火弹: liveTime")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: .inf", "火弹: liveTime: expected a number, found '.inf'")]
+    [InlineData("bullets.yaml", "[8, 8]", "[8]", "火弹: bulletSpeed: expected two numbers, as in [1, 2], found a list")]
+    [InlineData("bullets.yaml", "\"#ffffff\"", "white", "火弹: startColor: expected a colour in quotes")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 3, isRotate: yes", "火弹: isRotate: expected true or false, found 'yes'")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 3, m_name: [火]", "火弹: m_name: expected a text, found a list")]
+    [InlineData("bullets.yaml", "{ id: 0, sprite: dot, startColor: \"#ffffff\", bulletSpeed: [8, 8], liveTime: 3 }", "fast",
+        "火弹: expected a map of fields, found 'fast'")]
+    [InlineData("bullets.yaml", "火弹: {", "- {", "bullets.yaml:1:1: expected a map from asset names to records, found a list")]
+    [InlineData("bullets.yaml", "火弹: {", "'': {", "bullets.yaml:1:1: expected an asset name")]
+    [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1, 1, 1]", "火球: bulletNum: expected at most 3 entries, found 4")]
+    [InlineData("bullets.yaml", "[8, 8]", "[9, 8]", "火弹: bulletSpeed: expected the lower speed first")]
+    [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [0]", "火球: bulletNum: expected a 弹道 skill to fire a projectile")]
+    [InlineData("skills.yaml", "effectType: 附加状态", "effectType: 召唤", "火球: enemyInfo: expected a value")]
+    [InlineData("buffs.yaml", "maxLayers: 3", "maxLayers: 0", "灼烧: maxLayers: expected 1 or more")]
+    [InlineData("enemies.yaml", "hp: 30,", "hp: 0,", "木桩: hp: expected more than 0")]
+    [InlineData("enemies.yaml", "hpMax: 30,", "hpMax: 0,", "木桩: hpMax: expected more than 0")]
+    [InlineData("items.yaml", "id: 3", "id: -1", "传家玉: id: expected 0 or more, found -1")]
+    [InlineData("cultivation/realms.yaml", "progressMax: 30", "progressMax: 0", "凡人: progressMax: expected more than 0")]
+    [InlineData("cultivation/realms.yaml", "pointMin: [4, 4, 4, 4, 4]", "pointMin: [4, 4, 4, 4]",
+        "筑基: pointMin: expected 5 entries")]
+    [InlineData("cultivation/realms.yaml", "pointMax: [4, 4, 4, 4, 4]", "pointMax: [4, 4, 4, 4, 3]",
+        "筑基: pointMax: expected no entry below")]
+    [InlineData("cultivation/realms.yaml", "next: 筑基", "next: 凡人", "炼气: next: expected a realm above 凡人")]
+    [InlineData("cultivation/realms.yaml", "next: 筑基", "next: 炼气", "炼气: next: expected a chain that ends")]
+    [InlineData("cultivation/methods.yaml", "[1, 1, 1, 1, 1]", "[1, 1, 1, 1]", "剑诀: upgradePoint: expected 5 entries")]
+    [InlineData("game.yaml", "[dot, dot, dot, dot, dot, dot, dot, dot, dot]", "[dot]", "decisionSprite: expected 9 pictures")]
+    [InlineData("game.yaml", "clearSprite: dot", "clearSprite: dot\nbgms: [music/none]",
+        "expected the music music/none.ogg to exist")]
     [InlineData("enemies.yaml", "damage: 5", "enemyType: 远程", "山贼: bullet")]
     [InlineData("lineages.yaml", "狐仙:", "#", "with id 13")]
     [InlineData("lineages.yaml", "[100]", "[90]", "武人: nextPoint: expected weights")]
@@ -119,6 +147,16 @@ public sealed class ContentTests : IDisposable
     {
         var problems = GameContent.Read(copy.Replace("skills.yaml", "buff: 灼烧", buff).Folder).Problems;
         Assert.Equal(expected, Assert.Single(problems).ToString());
+    }
+
+    [Fact]
+    public void EachAidIsOnSaleAtItsOwnLevelOnly()
+    {
+        copy.Replace("cultivation/breakthroughs.yaml", "level: 炼气, BP: 9000", "level: 化神, BP: 9000");
+        using var driver = Fixture.Start(content: copy.Folder);
+        var shelves = SOManager.Instance.immortalBreakthroughs;
+        Assert.Equal(["蒲团", "", "", "", "仙丹"], shelves.Select(shelf => string.Join(',', shelf.Select(aid => aid.m_name))));
+        Assert.Equal("仙丹", SOManager.Instance.IntToimmortalBreakthrough[0].m_name);
     }
 
     [Fact]
