@@ -13,6 +13,7 @@ public sealed class SaveGameStoreTests : IDisposable
 
         string blocked = Directory.CreateDirectory(folder.File("blocked")).FullName;
         Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, "[]"u8));
+        Assert.False(new SaveGameStore(folder.Path).Save("blocked", new List<int>()));
         Assert.Equal(["a/b/GameSave.json"], Folders.List(folder.Path, ""));
     }
 

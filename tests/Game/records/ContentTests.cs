@@ -131,6 +131,16 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void ProblemsAreListedInTheOrderOfTheirLines()
+    {
+        // The field is read before the skill is checked, so the later line is found first.
+        copy.Replace("skills.yaml", "buff: 灼烧", "buff: 'null'")
+            .Replace("skills.yaml", "{ id: 300001,", "{ id: 300001, skillTargetSelectType: 弹道,");
+        var problems = GameContent.Read(copy.Folder).Problems;
+        Assert.Equal([1, 10], problems.Select(problem => problem.Place.Line));
+    }
+
+    [Fact]
     public void AFileThatIsNotUtf8IsNamed()
     {
         File.WriteAllBytes(Path.Combine(copy.Folder, "items.yaml"), [.. "木剑: { introduce: "u8, 0xC0, 0xAF, .. " }"u8]);

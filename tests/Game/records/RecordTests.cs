@@ -115,10 +115,11 @@ public sealed class RecordTests : IDisposable
     public void AnAssetIsFoundByItsNameAndTheFirstOfThatNameMustBeOfTheKindAsked()
     {
         var records = SOManager.Instance;
+        records.assetRecords.AddRange(new Equipment { AssetName = "木剑" }, new Skill { AssetName = "木剑" });
         Assert.Same(Fixture.Get<Equipment>("木剑"), records.Get<Equipment>("木剑"));
         Assert.Null(records.Get<Equipment>("铜剑"));
         Assert.Throws<InvalidCastException>(() => records.Get<Skill>("木剑"));
-        Assert.Equal(["木剑", "铁剑", "布衣", "传家玉"], records.GetSOType<Equipment>().Select(item => item.m_name));
+        Assert.Equal(["木剑", "铁剑", "布衣", "传家玉", "木剑"], records.GetSOType<Equipment>().Select(item => item.AssetName));
     }
 
     [Fact]
