@@ -64,12 +64,35 @@ public sealed partial class SaveFileTests : IDisposable
     {
         var native = Saves.gameSaves[0].dataPlayers[0];
         native.equipmentList = [0, -1, 2, -1, 1, -1];
+        // Far stronger than any new character, whose object the pool hands out for the rebuild.
+        native.point = [40, 40, 40, 40, 40];
         File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
 
         Reload();
 
         Assert.Equal("布衣 - - - 铁剑 -", string.Join(' ', Squad[0].equipmentList.Select(item => item?.m_name ?? "-")));
-        Assert.Equal((Squad[0].hpMax.Value, Squad[0].mpMax.Value), (Squad[0].hp, Squad[0].mp));
+        Assert.Equal((580, 200), (Squad[0].hpMax.Value, Squad[0].mpMax.Value));
+        Assert.Equal((580, 200), (Squad[0].hp, Squad[0].mp));
+    }
+
+    [Fact]
+    public void EveryCultivationValueIsWrittenAndComesBack()
+    {
+        string[] names = ["immortalIncrease", "immortalIncreasePoint", "immortalProbabilityAdd", "immortalProbabilityFailAdd",
+            "immortalProbabilityAddPoint", "immortalSupperProbabilityAdd", "immortalSupperProbabilityFailAdd",
+            "immortalSupperProbabilityAddPoint"];
+        var fields = names.Select(typeof(Player).GetField).ToList();
+        for (int i = 0; i < fields.Count; i++)
+            fields[i]!.SetValue(Squad[1], i + 0.5f);
+        Squad[1].progress = 17;
+        Saves.SaveToFile(0);
+
+        var cultivator = JsonNode.Parse(Saved)![0]!["dataPlayers"]![1]!;
+        Assert.Equal("17 0.5 1.5 2.5 3.5 4.5 5.5 6.5 7.5",
+            string.Join(' ', names.Prepend("progress").Select(name => cultivator[name]!.ToJsonString())));
+        Reload();
+        Assert.Equal([0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f], fields.Select(field => (float)field!.GetValue(Squad[1])!));
+        Assert.Equal(17, Squad[1].progress);
     }
 
     [Fact]
