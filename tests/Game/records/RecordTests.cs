@@ -34,6 +34,16 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public void AnItemTakesItsIdRankAndNameFromAnAssetNameInThreeParts()
+    {
+        var item = new Equipment { AssetName = "12_D_淬火短刀" };
+        item.Rename();
+        Assert.Equal((12, Rank.D, "淬火短刀"), (item.id, item.rank, item.m_name));
+        Assert.ThrowsAny<FormatException>(() => new Equipment { AssetName = "12_淬火短刀" }.Rename());
+        Assert.ThrowsAny<ArgumentException>(() => new Equipment { AssetName = "12_Z_淬火短刀" }.Rename());
+    }
+
+    [Fact]
     public void EachReadOfAPriceIsANewTable()
     {
         IShopGood[] goods =
