@@ -76,6 +76,16 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void APreferenceIsNoneOnlyBelowZero()
+    {
+        var native = Saves.gameSaves[0].dataPlayers[0];
+        native.preference = 0;
+        Assert.Same(Fixture.Get<Lineage>("凡胎"), native.ToPlayer().preference);
+        native.preference = AssetRecord.NoId;
+        Assert.Null(native.ToPlayer().preference);
+    }
+
+    [Fact]
     public void EveryCultivationValueIsWrittenAndComesBack()
     {
         string[] names = ["immortalIncrease", "immortalIncreasePoint", "immortalProbabilityAdd", "immortalProbabilityFailAdd",
