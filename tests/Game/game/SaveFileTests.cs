@@ -86,6 +86,14 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AGenderOrGeneLockFromNoListIsSavedAsNone()
+    {
+        (Squad[0].gender, Squad[0].geneLock) = (new Gender(), new GeneLock());
+        var data = new PlayerData(Squad[0]);
+        Assert.Equal((-1, -1), (data.gender, data.geneLock));
+    }
+
+    [Fact]
     public void EveryCultivationValueIsWrittenAndComesBack()
     {
         string[] names = ["immortalIncrease", "immortalIncreasePoint", "immortalProbabilityAdd", "immortalProbabilityFailAdd",

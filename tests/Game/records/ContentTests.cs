@@ -58,7 +58,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1]", "火球: bulletId")]
     [InlineData("skills.yaml", "cd: 3", "targetVfx: slash/none", "火球: targetVfx")]
     [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 0", "火弹: liveTime")]
-    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: .inf", "火弹: liveTime: expected a number, found '.inf'")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 1e39", "火弹: liveTime: expected a number, found '1e39'")]
     [InlineData("bullets.yaml", "[8, 8]", "[8]", "火弹: bulletSpeed: expected two numbers, as in [1, 2], found a list")]
     [InlineData("bullets.yaml", "\"#ffffff\"", "white", "火弹: startColor: expected a colour in quotes")]
     [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 3, isRotate: yes", "火弹: isRotate: expected true or false, found 'yes'")]
