@@ -11,7 +11,7 @@ public sealed partial class SaveFileTests
     {
         string first = Saved = Saved[..500];
         Reload();
-        Assert.True(driver.Sees("存档无法读取") && driver.Sees(Kept));
+        Assert.True(driver.Sees("存档无法读取") && driver.Sees("原文件已另存为") && driver.Sees(Kept));
         Assert.Equal(5, Squad.Count);
 
         Saved = "";
@@ -27,6 +27,7 @@ public sealed partial class SaveFileTests
         Saved = "[{";
         var obstacle = Directory.CreateDirectory(folder.File(Kept + ".tmp"));
         Reload();
+        Assert.True(driver.Sees("原文件无法备份，不会被覆盖"));
         UnitManager.Instance.GameSave();
         Assert.True(driver.Sees("保存失败"));
         Assert.Equal("[{", Saved);
@@ -49,6 +50,7 @@ public sealed partial class SaveFileTests
         Reload();
         Reload();
 
+        Assert.True(driver.Sees("存档中有内容已失效"));
         Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团",
             string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
             Squad[0].buySkills.Single(), Squad[1].immortal, Squad[1].immortalGongFa, Squad[1].hadImmortalBreakthroughs.Single()));
