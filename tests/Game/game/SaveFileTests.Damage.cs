@@ -67,8 +67,9 @@ public sealed partial class SaveFileTests
         (native.point, native.decision, native.speed, native.buyPoint) = ([1, 2], [5, -3], 0, -1);
         (native.m_name, native.equipmentList) = (new string('名', 300), [2]);
         (cultivator.point, cultivator.decision) = ([-100_000, 2, 3, 4, 100_001], [0.5f, -0.5f, 0.25f, 1]);
-        cultivator.speed = 100_001;
+        (cultivator.speed, cultivator.buySkills) = (100_001, [777]);
         native.story[^1].datas = [.. Enumerable.Range(0, 2001).Select(i => new StoryData($"{i}") { geneLock = i % 3 })];
+        native.story[^1].datas[^1].introduce = new string('长', 6000);
         cultivator.story = [];
         File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
 
@@ -82,10 +83,12 @@ public sealed partial class SaveFileTests
         Assert.Equal([-100_000, 2, 3, 4, 4], other.point.Select(point => point.baseValue));
         Assert.Equal([0.5f, -0.5f, 0.25f], other.decision);
         Assert.Equal(100, other.speed.baseValue);
+        // Without a skill a character could never end a fight.
+        Assert.Equal(Skill.StartingId, Assert.Single(other.buySkills).id);
 
         // The newest entries are the ones kept.
         var entries = mended.story[^1].datas;
-        Assert.Equal(("1", "2000"), (entries[0].introduce, entries[^1].introduce));
+        Assert.Equal(("1", 5000), (entries[0].introduce, entries[^1].introduce.Length));
         Assert.Equal([1, -1, 0], entries[..3].Select(entry => entry.geneLock));
         Assert.True(Assert.Single(other.story).isBirth);
     }
@@ -125,6 +128,21 @@ public sealed partial class SaveFileTests
             changed[at] = dice.Pick("\"\\{}[],:0-nu\0\u00ff"u8.ToArray());
             Assert.True(Record.Exception(() => SaveJson.Read<List<PlayerSaveData>>(changed)) is null or InvalidDataException);
         }
+    }
+
+    [Fact]
+    public void AFileOfMoreCharactersThanAnyGameHasIsKeptInsteadOfLoaded()
+    {
+        var players = JsonNode.Parse(Saved)![0]!["dataPlayers"]!.AsArray();
+        players[0]!["$id"] = "9001";
+        for (int i = players.Count; i <= 500; i++)
+            players.Add(new JsonObject { ["$ref"] = "9001" });
+        Saved = players.Root.ToJsonString();
+
+        Reload();
+
+        Assert.True(driver.Sees("存档无法读取"));
+        Assert.Equal(5, Squad.Count);
     }
 
     [Fact]
