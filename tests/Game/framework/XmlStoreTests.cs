@@ -87,12 +87,17 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         List<string> finished = [];
         var (output, standard) = (new StringWriter(), Console.Out);
         Console.SetOut(TextWriter.Synchronized(output));
-
-        driver.Stage.Invoke(
-            () => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
-        Assert.Empty(finished);
-        driver.Await(() => finished.Count > 0 && output.ToString().Contains("missing.xml"));
-        Console.SetOut(standard);
+        try
+        {
+            driver.Stage.Invoke(
+                () => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
+            Assert.Empty(finished);
+            driver.Await(() => finished.Count > 0 && output.ToString().Contains("missing.xml"));
+        }
+        finally
+        {
+            Console.SetOut(standard);
+        }
 
         // An empty name is not even looked for.
         string line = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
