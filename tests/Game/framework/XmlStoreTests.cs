@@ -89,8 +89,8 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         Console.SetOut(TextWriter.Synchronized(output));
         try
         {
-            driver.Stage.Invoke(
-                () => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
+            driver.Stage.Invoke(() => Array.ForEach(
+                ["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
             Assert.Empty(finished);
             driver.Await(() => finished.Count > 0 && output.ToString().Contains("missing.xml"));
         }
