@@ -10,6 +10,7 @@ public sealed class SaveJsonTests
     [InlineData(0.00001f, "1E-05")]
     [InlineData(12345678f, "1.234568E+07")]
     [InlineData(float.NaN, "0.0")]
+    [InlineData(float.NegativeInfinity, "-3.402823E+38")]
     public void FloatsHaveSevenDigitsAndLookLikeFloats(float value, string expected) => Assert.Equal(expected, Written(value));
 
     [Fact]
@@ -17,6 +18,12 @@ public sealed class SaveJsonTests
         Assert.Equal("""
             "\u738b\"\\\a\b\f\n\r\t\0</>\u00e9\ud83d\ude00"
             """, Written("王\"\\\a\b\f\n\r\t\0</>é😀"));
+
+    [Theory]
+    [InlineData(""" "\u738B\u738b" """, "王王")]
+    [InlineData(""" "a\/b\a" """, "a/b\a")]
+    [InlineData("\uFEFF \r\n\t\"x\" ", "x")]
+    public void TextWrittenByHandIsReadToo(string text, string expected) => Assert.Equal(expected, Read<string>(text));
 
     [Fact]
     public void AnyTextComesBack() => Gen.String.Sample(text => SaveJson.Read<string>(SaveJson.Write(text)) == text);

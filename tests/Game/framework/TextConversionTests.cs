@@ -18,6 +18,22 @@ public sealed class TextConversionTests : StageTest
     }
 
     [Fact]
+    public void EachWidthNamesItselfWhenANumberDoesNotFit()
+    {
+        Assert.Equal((0, 0L, 0, 0u, 0ul), ((int)TMath.ToInt16("32768"), TMath.ToInt64("1e3"), (int)TMath.ToUInt16("65536"),
+            TMath.ToUInt32("4294967296"), TMath.ToUInt64("-0x1")));
+        Assert.Equal((-32768, 65535, 18446744073709551615ul), ((int)TMath.ToInt16("-32768"), (int)TMath.ToUInt16("65535"),
+            TMath.ToUInt64("18446744073709551615")));
+        Assert.Equal(
+            [
+                "value = 32768 can not convert to int16", "value = 1e3 can not convert to int64",
+                "value = 65536 can not convert to uint16", "value = 4294967296 can not convert to uint32",
+                "value = -0x1 can not convert to uint64",
+            ],
+            driver.Logged.Select(line => line.Text));
+    }
+
+    [Fact]
     public void ListsVectorsAndColoursAreReadFromTheirPieces()
     {
         Assert.Null(TMath.ToList(""));
@@ -43,6 +59,29 @@ public sealed class TextConversionTests : StageTest
         Assert.Empty(Logged);
         Assert.Throws<FormatException>(() => TXmlHelper.GetColor(record, "colour"));
         Assert.Throws<ArgumentException>(() => TXmlHelper.GetEnum<DayOfWeek>(record, "bad"));
+    }
+
+    [Fact]
+    public void EachGetterHasItsOwnEmptyValueAndForm()
+    {
+        var document = new XmlDocument();
+        document.LoadXml("""
+            <RECORD one="1" up="TRUE" low="true" mixed="True" floats="1.5,,x" words="a,,b" rank="S" third="2" empty="" />
+            """);
+        var record = document.DocumentElement!;
+
+        Assert.Equal([true, true, true, false, false, false],
+            new[] { "one", "up", "low", "mixed", "empty", "absent" }.Select(name => TXmlHelper.GetBool(record, name)));
+        Assert.Equal([1.5f, 0, 0], TXmlHelper.GetListForFloat(record, "floats"));
+        Assert.Equal(["a", "", "b"], TXmlHelper.GetListForString(record, "words"));
+        Assert.Equal(
+            [Rank.S, Rank.C, Rank.E], new[] { "rank", "third", "absent" }.Select(name => TXmlHelper.GetEnum<Rank>(record, name)));
+        Assert.Equal((Vector3.Zero, 0L, ""), (TXmlHelper.GetVector3(record, "empty"), TXmlHelper.GetInt64(record, "absent"),
+            TXmlHelper.GetString(record, "absent")));
+        Assert.Null(TXmlHelper.GetListForParentheses(record, "empty"));
+        Assert.Empty(TXmlHelper.GetListForInt(record, "empty"));
+        Assert.Empty(TXmlHelper.GetListForItem(record, "absent"));
+        Assert.Empty(driver.Logged);
     }
 
     [Fact]

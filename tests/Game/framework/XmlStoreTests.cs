@@ -25,6 +25,21 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
     }
 
     [Fact]
+    public void OnlyTheFirstRecordOfAKeyChangesAndClearingTakesTheRootsAttributesToo()
+    {
+        TXmlHelper.InsertAll(Table, (Dictionary<int, object>?)null, "Id");
+        Assert.False(File.Exists(Table));
+        AtomicFile.Write(Table, """<RECORDS Note="旧"><RECORD Id="1" Name="甲" /><RECORD Id="1" Name="乙" /></RECORDS>"""u8);
+
+        TXmlHelper.Update(Table, "1", new { Name = "丙" }, "Id");
+        TXmlHelper.Delete(Table, "1", "Id");
+        Assert.Equal(["""<RECORD Id="1" Name="乙" />"""], Records.Select(record => record.OuterXml));
+
+        TXmlHelper.ClearAll(Table);
+        Assert.Equal("<RECORDS></RECORDS>", TXmlHelper.LoadDocument(Table).DocumentElement!.OuterXml);
+    }
+
+    [Fact]
     public void WhatIsStoredIsReadBackByItsGetter()
     {
         var stored = new
@@ -52,9 +67,12 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         Assert.Throws<ArgumentException>(() => TXmlHelper.Append(Table, "2", new { Name = "\0" }, "Id"));
         TXmlHelper.CanWrite = false;
         bool cleared = TXmlHelper.ClearAll(Table);
+        var record = Records.Single();
+        TXmlHelper.Save(record, new { Name = "乙" });
         TXmlHelper.CanWrite = true;
 
         Assert.Equal((before, false), (File.ReadAllText(Table), cleared));
+        Assert.Equal("甲", record.GetAttribute("Name"));
     }
 
     [Fact]
@@ -67,12 +85,23 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
             <RECORDS><RECORD Id="1" Name="甲" /><!-- note -->&outside;<RECORD Id="1" Name="&own;" /></RECORDS>
             """);
         List<string> finished = [];
+        var (output, standard) = (new StringWriter(), Console.Out);
+        Console.SetOut(TextWriter.Synchronized(output));
+        try
+        {
+            driver.Stage.Invoke(() => Array.ForEach(
+                ["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
+            Assert.Empty(finished);
+            driver.Await(() => finished.Count > 0 && output.ToString().Contains("missing.xml"));
+        }
+        finally
+        {
+            Console.SetOut(standard);
+        }
 
-        driver.Stage.Invoke(
-            () => Array.ForEach(["", "missing", "table"], name => DReadBase<int, Named>.Read(name, () => finished.Add(name))));
-        Assert.Empty(finished);
-        driver.Await(() => finished.Count > 0);
-
+        // An empty name is not even looked for.
+        string line = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith(Path.Combine(driver.Stage.Assets.Folder, "Data/XML/missing.xml: "), line);
         Assert.Equal(["table"], finished);
         Assert.Equal("乙", Assert.Single(DReadBase<int, Named>.Dict).Value.Name);
         Assert.True(!DReadBase<int, Named>.GetDataById(7));

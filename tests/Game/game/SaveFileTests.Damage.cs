@@ -11,7 +11,7 @@ public sealed partial class SaveFileTests
     {
         string first = Saved = Saved[..500];
         Reload();
-        Assert.True(driver.Sees("存档无法读取") && driver.Sees(Kept));
+        Assert.True(driver.Sees("存档无法读取") && driver.Sees("原文件已另存为") && driver.Sees(Kept));
         Assert.Equal(5, Squad.Count);
 
         Saved = "";
@@ -27,6 +27,7 @@ public sealed partial class SaveFileTests
         Saved = "[{";
         var obstacle = Directory.CreateDirectory(folder.File(Kept + ".tmp"));
         Reload();
+        Assert.True(driver.Sees("原文件无法备份，不会被覆盖"));
         UnitManager.Instance.GameSave();
         Assert.True(driver.Sees("保存失败"));
         Assert.Equal("[{", Saved);
@@ -49,6 +50,7 @@ public sealed partial class SaveFileTests
         Reload();
         Reload();
 
+        Assert.True(driver.Sees("存档中有内容已失效"));
         Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团",
             string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
             Squad[0].buySkills.Single(), Squad[1].immortal, Squad[1].immortalGongFa, Squad[1].hadImmortalBreakthroughs.Single()));
@@ -56,6 +58,39 @@ public sealed partial class SaveFileTests
         Assert.Contains(driver.Logged, line => line.Kind == LogKind.Warning && line.Text.Contains(native.m_name));
         Assert.Equal(["GameSave.json", Kept], SaveFiles());
         Assert.Equal(Saved, File.ReadAllText(folder.File(Kept)));
+    }
+
+    [Fact]
+    public void DamagedValuesAreMendedOneByOne()
+    {
+        var (native, cultivator) = (Saves.gameSaves[0].dataPlayers[0], Saves.gameSaves[0].dataPlayers[1]);
+        (native.point, native.decision, native.speed, native.buyPoint) = ([1, 2], [5, -3], 0, -1);
+        (native.m_name, native.equipmentList) = (new string('名', 300), [2]);
+        (cultivator.point, cultivator.decision) = ([-100_000, 2, 3, 4, 100_001], [0.5f, -0.5f, 0.25f, 1]);
+        (cultivator.speed, cultivator.buySkills) = (100_001, [777]);
+        native.story[^1].datas = [.. Enumerable.Range(0, 2001).Select(i => new StoryData($"{i}") { geneLock = i % 3 })];
+        native.story[^1].datas[^1].introduce = new string('长', 6000);
+        cultivator.story = [];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+
+        var (mended, other) = (Squad[0], Squad[1]);
+        Assert.Equal([1, 2, 4, 4, 4], mended.point.Select(point => point.baseValue));
+        Assert.Equal([1, -1, 0], mended.decision);
+        Assert.Equal((100, 0, 200), (mended.speed.baseValue, mended.buyPoint, mended.m_name.Length));
+        Assert.Equal("布衣 - - - - -", string.Join(' ', mended.equipmentList.Select(item => item?.m_name ?? "-")));
+        Assert.Equal([-100_000, 2, 3, 4, 4], other.point.Select(point => point.baseValue));
+        Assert.Equal([0.5f, -0.5f, 0.25f], other.decision);
+        Assert.Equal(100, other.speed.baseValue);
+        // Without a skill a character could never end a fight.
+        Assert.Equal(Skill.StartingId, Assert.Single(other.buySkills).id);
+
+        // The newest entries are the ones kept.
+        var entries = mended.story[^1].datas;
+        Assert.Equal(("1", 5000), (entries[0].introduce, entries[^1].introduce.Length));
+        Assert.Equal([1, -1, 0], entries[..3].Select(entry => entry.geneLock));
+        Assert.True(Assert.Single(other.story).isBirth);
     }
 
     [Fact]
@@ -93,6 +128,21 @@ public sealed partial class SaveFileTests
             changed[at] = dice.Pick("\"\\{}[],:0-nu\0\u00ff"u8.ToArray());
             Assert.True(Record.Exception(() => SaveJson.Read<List<PlayerSaveData>>(changed)) is null or InvalidDataException);
         }
+    }
+
+    [Fact]
+    public void AFileOfMoreCharactersThanAnyGameHasIsKeptInsteadOfLoaded()
+    {
+        var players = JsonNode.Parse(Saved)![0]!["dataPlayers"]!.AsArray();
+        players[0]!["$id"] = "9001";
+        for (int i = players.Count; i <= 500; i++)
+            players.Add(new JsonObject { ["$ref"] = "9001" });
+        Saved = players.Root.ToJsonString();
+
+        Reload();
+
+        Assert.True(driver.Sees("存档无法读取"));
+        Assert.Equal(5, Squad.Count);
     }
 
     [Fact]

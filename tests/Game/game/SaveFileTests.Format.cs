@@ -45,10 +45,12 @@ public sealed partial class SaveFileTests
         (player.gender, player.preference, player.decision) = (Fixture.Get<Gender>("男"), null, [0.17f, 0.00001f, -1]);
         Array.ForEach(player.point, point => point.SetBase(9));
         player.AddEquipment(sword);
-        Saves.gameSaves[0].firstSaveTime = "then";
+        (Saves.gameSaves[0].firstSaveTime, Saves.gameSaves[0].lastSaveTime) = ("then", "before");
 
         Saves.SaveToFile(0);
 
+        Assert.NotEqual("before", Saves.gameSaves[0].lastSaveTime);
+        Assert.Contains(new LogLine(LogKind.Info, $"更新存档：创建日期：then 更新日期：{Saves.gameSaves[0].lastSaveTime}"), driver.Logged);
         string compact = string.Concat(Expected.Split('\n', StringSplitOptions.TrimEntries));
         Assert.Equal("\u00ef\u00bb\u00bf" + compact.Replace("NOW", Saves.gameSaves[0].lastSaveTime),
             Encoding.Latin1.GetString(File.ReadAllBytes(SavePath)));

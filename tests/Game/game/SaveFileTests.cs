@@ -60,6 +60,60 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void SavedItemsLandByTheSlotRuleNotWhereTheyWereSaved()
+    {
+        var native = Saves.gameSaves[0].dataPlayers[0];
+        native.equipmentList = [0, -1, 2, -1, 1, -1];
+        // Far stronger than any new character, whose object the pool hands out for the rebuild.
+        native.point = [40, 40, 40, 40, 40];
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+
+        Assert.Equal("布衣 - - - 铁剑 -", string.Join(' ', Squad[0].equipmentList.Select(item => item?.m_name ?? "-")));
+        Assert.Equal((580, 200), (Squad[0].hpMax.Value, Squad[0].mpMax.Value));
+        Assert.Equal((580, 200), (Squad[0].hp, Squad[0].mp));
+    }
+
+    [Fact]
+    public void APreferenceIsNoneOnlyBelowZero()
+    {
+        var native = Saves.gameSaves[0].dataPlayers[0];
+        native.preference = 0;
+        Assert.Same(Fixture.Get<Lineage>("凡胎"), native.ToPlayer().preference);
+        native.preference = AssetRecord.NoId;
+        Assert.Null(native.ToPlayer().preference);
+    }
+
+    [Fact]
+    public void AGenderOrGeneLockFromNoListIsSavedAsNone()
+    {
+        (Squad[0].gender, Squad[0].geneLock) = (new Gender(), new GeneLock());
+        var data = new PlayerData(Squad[0]);
+        Assert.Equal((-1, -1), (data.gender, data.geneLock));
+    }
+
+    [Fact]
+    public void EveryCultivationValueIsWrittenAndComesBack()
+    {
+        string[] names = ["immortalIncrease", "immortalIncreasePoint", "immortalProbabilityAdd", "immortalProbabilityFailAdd",
+            "immortalProbabilityAddPoint", "immortalSupperProbabilityAdd", "immortalSupperProbabilityFailAdd",
+            "immortalSupperProbabilityAddPoint"];
+        var fields = names.Select(typeof(Player).GetField).ToList();
+        for (int i = 0; i < fields.Count; i++)
+            fields[i]!.SetValue(Squad[1], i + 0.5f);
+        Squad[1].progress = 17;
+        Saves.SaveToFile(0);
+
+        var cultivator = JsonNode.Parse(Saved)![0]!["dataPlayers"]![1]!;
+        Assert.Equal("17 0.5 1.5 2.5 3.5 4.5 5.5 6.5 7.5",
+            string.Join(' ', names.Prepend("progress").Select(name => cultivator[name]!.ToJsonString())));
+        Reload();
+        Assert.Equal([0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f], fields.Select(field => (float)field!.GetValue(Squad[1])!));
+        Assert.Equal(17, Squad[1].progress);
+    }
+
+    [Fact]
     public void ALoadedStoryStillShowsThePictureOfItsWorld()
     {
         Reload();
@@ -95,6 +149,7 @@ public sealed partial class SaveFileTests : IDisposable
     public void SlotsAreAppendedRefreshedAndDeleted()
     {
         Saves.SaveToFile(5);
+        Assert.Contains(new LogLine(LogKind.Warning, "存档槽位1为空。创建一个新存档..."), driver.Logged);
         Squad.RemoveAt(0);
         Saves.SaveToFile(-1);
         Assert.Equal([1, 2], SquadSizes());
@@ -111,6 +166,34 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(["GameSave.json"], SaveFiles());
 
         IEnumerable<int> SquadSizes() => JsonNode.Parse(Saved)!.AsArray().Select(slot => slot!["dataPlayers"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void OnlyTheLivingSquadIsSaved()
+    {
+        string fallen = Squad[0].m_name;
+        Squad[0].DieWithNoReason();
+        var squad = UnitManager.Instance;
+        squad.ChangeSelect(squad.unSelectedPlayers[0], isBeSelect: false);
+
+        Assert.True(Saves.SaveToFile(0));
+
+        Assert.Equal([Squad.Single().m_name], Saves.gameSaves[0].dataPlayers.Select(data => data.m_name));
+        Assert.DoesNotContain(fallen, Saved);
+    }
+
+    [Fact]
+    public void WithoutAFileTheGameHasOneEmptySlotAndWritesNothingUntilItSaves()
+    {
+        File.Delete(SavePath);
+        driver.Logged.Clear();
+
+        Saves.LoadFromFile();
+
+        Assert.Equal([new(LogKind.Info, "加载存档中..."), new(LogKind.Warning, "没有对应槽位的存档，可能是第一次启动。创建一个新存档...")],
+            driver.Logged.Where(line => line.Kind != LogKind.Info || line.Text.StartsWith("加载")));
+        Assert.Empty(Assert.Single(Saves.gameSaves).dataPlayers);
+        Assert.Empty(SaveFiles());
     }
 
     [Fact]

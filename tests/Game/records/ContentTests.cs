@@ -21,6 +21,25 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(["炼气", "筑基", "凡人"], content.All<Immortal>().Select(realm => realm.m_name));
     }
 
+    [Fact]
+    public void WhatARecordLeavesOutTakesTheRecordsOwnDefault()
+    {
+        copy.Write("skills-blank.yaml", "空技: { effectList: [{}] }").Write("enemies-blank.yaml", "空敌: {}")
+            .Write("buffs-blank.yaml", "空态: {}").Write("world-blank.yaml", "空界: {}")
+            .Write("schools-blank.yaml", "空宗: {}").Write("lineages-blank.yaml", "空脉: {}");
+
+        var content = GameContent.Read(copy.Folder);
+        var (skill, enemy, buff) = (content.Find<Skill>("空技")!, content.Find<EnemyInfo>("空敌")!, content.Find<Buff>("空态")!);
+        var (world, school) = (content.Find<World>("空界")!, content.Find<ImmortalType>("空宗")!);
+        var lineage = content.Find<Lineage>("空脉")!;
+
+        Assert.Equal((5, 1, true, 3), (skill.priority, skill.round, skill.effectList[0].isMyAttribute, skill.bulletNum.Length));
+        Assert.Equal((0.5f, 50, 1), (enemy.range, enemy.skillProbability, buff.maxLayers));
+        Assert.Equal((1000, 1, "空界"), (world.BP, world.SP, world.m_name));
+        Assert.Equal([1f, 1, 1, 1], [school.eventPoint, school.worldEndPoint, school.timePoint, school.fightPoint]);
+        Assert.Equal((true, true, 5, 3), (lineage.isSp, lineage.isCanBuy, lineage.point.Length, lineage.decision.Length));
+    }
+
     [Theory]
     [InlineData("items.yaml", "BP: 200", "BP: [200", "broken YAML")]
     [InlineData("items.yaml", "BP: 200", "bp: 200", "items.yaml:1:58: 木剑: expected a field of Equipment, found 'bp'")]
@@ -39,6 +58,34 @@ public sealed class ContentTests : IDisposable
     [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1]", "火球: bulletId")]
     [InlineData("skills.yaml", "cd: 3", "targetVfx: slash/none", "火球: targetVfx")]
     [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 0", "火弹: liveTime")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 1e39", "火弹: liveTime: expected a number, found '1e39'")]
+    [InlineData("bullets.yaml", "[8, 8]", "[8]", "火弹: bulletSpeed: expected two numbers, as in [1, 2], found a list")]
+    [InlineData("bullets.yaml", "\"#ffffff\"", "white", "火弹: startColor: expected a colour in quotes")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 3, isRotate: yes", "火弹: isRotate: expected true or false, found 'yes'")]
+    [InlineData("bullets.yaml", "liveTime: 3", "liveTime: 3, m_name: [火]", "火弹: m_name: expected a text, found a list")]
+    [InlineData("bullets.yaml", "{ id: 0, sprite: dot, startColor: \"#ffffff\", bulletSpeed: [8, 8], liveTime: 3 }", "fast",
+        "火弹: expected a map of fields, found 'fast'")]
+    [InlineData("bullets.yaml", "火弹: {", "- {", "bullets.yaml:1:1: expected a map from asset names to records, found a list")]
+    [InlineData("bullets.yaml", "火弹: {", "'': {", "bullets.yaml:1:1: expected an asset name")]
+    [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [1, 1, 1, 1]", "火球: bulletNum: expected at most 3 entries, found 4")]
+    [InlineData("bullets.yaml", "[8, 8]", "[9, 8]", "火弹: bulletSpeed: expected the lower speed first")]
+    [InlineData("skills.yaml", "bulletNum: [1]", "bulletNum: [0]", "火球: bulletNum: expected a 弹道 skill to fire a projectile")]
+    [InlineData("skills.yaml", "effectType: 附加状态", "effectType: 召唤", "火球: enemyInfo: expected a value")]
+    [InlineData("buffs.yaml", "maxLayers: 3", "maxLayers: 0", "灼烧: maxLayers: expected 1 or more")]
+    [InlineData("enemies.yaml", "hp: 30,", "hp: 0,", "木桩: hp: expected more than 0")]
+    [InlineData("enemies.yaml", "hpMax: 30,", "hpMax: 0,", "木桩: hpMax: expected more than 0")]
+    [InlineData("items.yaml", "id: 3", "id: -1", "传家玉: id: expected 0 or more, found -1")]
+    [InlineData("cultivation/realms.yaml", "progressMax: 30", "progressMax: 0", "凡人: progressMax: expected more than 0")]
+    [InlineData("cultivation/realms.yaml", "pointMin: [4, 4, 4, 4, 4]", "pointMin: [4, 4, 4, 4]",
+        "筑基: pointMin: expected 5 entries")]
+    [InlineData("cultivation/realms.yaml", "pointMax: [4, 4, 4, 4, 4]", "pointMax: [4, 4, 4, 4, 3]",
+        "筑基: pointMax: expected no entry below")]
+    [InlineData("cultivation/realms.yaml", "next: 筑基", "next: 凡人", "炼气: next: expected a realm above 凡人")]
+    [InlineData("cultivation/realms.yaml", "next: 筑基", "next: 炼气", "炼气: next: expected a chain that ends")]
+    [InlineData("cultivation/methods.yaml", "[1, 1, 1, 1, 1]", "[1, 1, 1, 1]", "剑诀: upgradePoint: expected 5 entries")]
+    [InlineData("game.yaml", "[dot, dot, dot, dot, dot, dot, dot, dot, dot]", "[dot]", "decisionSprite: expected 9 pictures")]
+    [InlineData("game.yaml", "clearSprite: dot", "clearSprite: dot\nbgms: [music/none]",
+        "expected the music music/none.ogg to exist")]
     [InlineData("enemies.yaml", "damage: 5", "enemyType: 远程", "山贼: bullet")]
     [InlineData("lineages.yaml", "狐仙:", "#", "with id 13")]
     [InlineData("lineages.yaml", "[100]", "[90]", "武人: nextPoint: expected weights")]
@@ -68,6 +115,58 @@ public sealed class ContentTests : IDisposable
     {
         var problems = GameContent.Read(copy.Replace(file, sound, faulty).Folder).Problems;
         Assert.Contains(problems, problem => problem.ToString().Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("木剑: { id: 0 }\n---\n铁剑: { id: 1 }", "2:1: broken YAML: expected one document in a file")]
+    [InlineData("木剑: &sword { id: 0 }\n铁剑: *sword", "2:5: broken YAML: expected a value, not an alias")]
+    [InlineData("木剑: { skills: [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }",
+        "1:46: broken YAML: nested too deeply")]
+    [InlineData("木剑: { skills: [重击, { id: 0 }", "2:1: broken YAML: While parsing a flow sequence")]
+    public void AFileThatCannotBeReadIsNamedWithWhereItBreaks(string text, string expected)
+    {
+        var problems = GameContent.Read(copy.Write("items.yaml", text).Folder).Problems;
+        var problem = Assert.Single(problems, problem => problem.Place.File == "items.yaml");
+        Assert.StartsWith("items.yaml:" + expected, problem.ToString());
+    }
+
+    [Fact]
+    public void ProblemsAreListedInTheOrderOfTheirLines()
+    {
+        // The field is read before the skill is checked, so the later line is found first.
+        copy.Replace("skills.yaml", "buff: 灼烧", "buff: 'null'")
+            .Replace("skills.yaml", "{ id: 300001,", "{ id: 300001, skillTargetSelectType: 弹道,");
+        var problems = GameContent.Read(copy.Folder).Problems;
+        Assert.Equal([1, 10], problems.Select(problem => problem.Place.Line));
+    }
+
+    [Fact]
+    public void AFileThatIsNotUtf8IsNamed()
+    {
+        File.WriteAllBytes(Path.Combine(copy.Folder, "items.yaml"), [.. "木剑: { introduce: "u8, 0xC0, 0xAF, .. " }"u8]);
+        var problems = GameContent.Read(copy.Folder).Problems;
+        Assert.StartsWith("items.yaml: expected a readable UTF-8 file",
+            Assert.Single(problems, problem => problem.Place.File == "items.yaml").ToString());
+    }
+
+    [Theory]
+    [InlineData("buff: null", "skills.yaml:10:103: 火球: buff: expected a value")]
+    [InlineData("buff: ~", "skills.yaml:10:103: 火球: buff: expected a value")]
+    [InlineData("buff: 'null'", "skills.yaml:10:109: 火球: buff: expected the asset name of an existing Buff, found 'null'")]
+    public void NothingIsWrittenAsNullOrTildeButNotInQuotes(string buff, string expected)
+    {
+        var problems = GameContent.Read(copy.Replace("skills.yaml", "buff: 灼烧", buff).Folder).Problems;
+        Assert.Equal(expected, Assert.Single(problems).ToString());
+    }
+
+    [Fact]
+    public void EachAidIsOnSaleAtItsOwnLevelOnly()
+    {
+        copy.Replace("cultivation/breakthroughs.yaml", "level: 炼气, BP: 9000", "level: 化神, BP: 9000");
+        using var driver = Fixture.Start(content: copy.Folder);
+        var shelves = SOManager.Instance.immortalBreakthroughs;
+        Assert.Equal(["蒲团", "", "", "", "仙丹"], shelves.Select(shelf => string.Join(',', shelf.Select(aid => aid.m_name))));
+        Assert.Equal("仙丹", SOManager.Instance.IntToimmortalBreakthrough[0].m_name);
     }
 
     [Fact]

@@ -17,6 +17,57 @@ public sealed class RecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData(typeof(Rank), "E0 D1 C2 B3 A4 S5")]
+    [InlineData(typeof(PointName), "破坏因子0 反射因子1 体能因子2 能量因子3 心神因子4")]
+    [InlineData(typeof(EquipmentType), "通用0 武器1 唯一特殊2")]
+    [InlineData(typeof(SkillTargetFind),
+        "自身0 最近敌方1 最低生命值敌方2 最低生命比例敌方3 最高生命值敌方4 最近队友5 最低生命值队友6 最低生命比例队友7 随机敌方8")]
+    [InlineData(typeof(SkillTarget), "我方0 友方1 敌方2 任意3 自身额外4")]
+    [InlineData(typeof(WorldEventType), "事件0 战斗1 抉择2 驻点3 触发4 无事1000")]
+    [InlineData(typeof(SegmentEventType),
+        "道具获取0 奖励获取1 战斗2 开启新区域3 纯聊天4 主线任务结束5 跳转新事件6 增加同伴7 触发特殊事件8 无事999")]
+    [InlineData(typeof(ImmortalLevvel), "凡人-1 炼气0 筑基1 金丹2 元婴3 化神4 大乘5")]
+    public void MembersKeepTheNumbersThatRulesCompareAndCount(Type enumeration, string members)
+    {
+        var numbered = Enum.GetValues(enumeration).Cast<object>().OrderBy(member => (int)member);
+        Assert.Equal(members, string.Join(' ', numbered.Select(member => $"{member}{(int)member}")));
+    }
+
+    [Fact]
+    public void AnItemTakesItsIdRankAndNameFromAnAssetNameInThreeParts()
+    {
+        var item = new Equipment { AssetName = "12_D_淬火短刀" };
+        item.Rename();
+        Assert.Equal((12, Rank.D, "淬火短刀"), (item.id, item.rank, item.m_name));
+        Assert.ThrowsAny<FormatException>(() => new Equipment { AssetName = "12_淬火短刀" }.Rename());
+        Assert.ThrowsAny<ArgumentException>(() => new Equipment { AssetName = "12_Z_淬火短刀" }.Rename());
+    }
+
+    [Fact]
+    public void EachReadOfAPriceIsANewTable()
+    {
+        IShopGood[] goods =
+            [new Equipment { BP = 30, SP = 2 }, new Lineage { BP = 30, SP = 2 }, new ImmortalBreakthrough { BP = 30, SP = 2 }];
+        foreach (var good in goods)
+        {
+            var prices = good.Prices;
+            prices[ShopCurrency.BP] = 1;
+            good.Prices = prices;
+            Assert.Equal(new Dictionary<ShopCurrency, float> { [ShopCurrency.BP] = 30, [ShopCurrency.SP] = 2 }, good.Prices);
+        }
+    }
+
+    [Fact]
+    public void ABirthStepTellsAnyOfItsMiddleLines()
+    {
+        var step = new Experience { prefix = "起", introduce = ["甲", "乙", "丙"], suffix = "终" };
+        var told = Enumerable.Range(0, 300).Select(_ => step.GetRandomIntroduce()).GroupBy(text => text).ToDictionary(
+            group => group.Key, group => group.Count());
+        Assert.Equal(["起\n丙\n终", "起\n乙\n终", "起\n甲\n终"], told.Keys.Order());
+        Assert.All(told.Values, count => Assert.InRange(count, 60, 140));
+    }
+
+    [Theory]
     [InlineData(SkillTargetFind.自身, 60, 55)]
     [InlineData(SkillTargetFind.最低生命值敌方, 52, 47)]
     public void SkillsSortByRankPriorityAndTarget(SkillTargetFind target, int inFight, int otherwise)
@@ -44,6 +95,41 @@ public sealed class RecordTests : IDisposable
 
         var ofEachFocus = Enum.GetValues<PointType>().Select(focus => new Equipment { rank = Rank.B, pointType = focus });
         Assert.Equal([56, 33, 49, 0], ofEachFocus.Append(null).Select(item => items.GetWeight(item, PointType.物理)));
+    }
+
+    [Fact]
+    public void ACatalogueDrawCanGiveAnyOfItsChoices()
+    {
+        var (items, records) = (EquipmentManager.Instance, SOManager.Instance);
+        items.buyEquipment["C_物理_武器"].Add(new Equipment { m_name = "铜剑" });
+        records.gongfas.Add(new ImmortalGongFa { m_name = "刀诀" });
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => items.GetRanEquipment(8, PointType.物理, EquipmentType.武器)!.m_name
+            + records.GetImmortalGongfa().m_name).ToHashSet();
+
+        Assert.Equal(["铁剑刀诀", "铁剑剑诀", "铜剑刀诀", "铜剑剑诀"], drawn.Order());
+    }
+
+    [Fact]
+    public void AFightMadeFromAGroupAlwaysHappensAndSaysNothing()
+    {
+        List<enemyNode> group = [new() { number = 2 }];
+        var fight = new SegmentEvent(group);
+        Assert.Equal((SegmentEventType.战斗, 100f, SegmentEventFireType.概率, 0f), (fight.segmentEventType, fight.probability,
+            fight.segmentEventFireType, fight.addProbability));
+        Assert.Same(group, fight.monsterNode);
+        Assert.True(fight.text is [] && fight.untext is [] && fight.worldEvents is [] && fight.variableNodes is []);
+    }
+
+    [Fact]
+    public void AnAssetIsFoundByItsNameAndTheFirstOfThatNameMustBeOfTheKindAsked()
+    {
+        var records = SOManager.Instance;
+        records.assetRecords.AddRange(new Equipment { AssetName = "木剑" }, new Skill { AssetName = "木剑" });
+        Assert.Same(Fixture.Get<Equipment>("木剑"), records.Get<Equipment>("木剑"));
+        Assert.Null(records.Get<Equipment>("铜剑"));
+        Assert.Throws<InvalidCastException>(() => records.Get<Skill>("木剑"));
+        Assert.Equal(["木剑", "铁剑", "布衣", "传家玉", "木剑"], records.GetSOType<Equipment>().Select(item => item.AssetName));
     }
 
     [Fact]
