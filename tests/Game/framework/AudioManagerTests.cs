@@ -61,6 +61,19 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
         Assert.Equal((0.5f, 0.5f), (OpenSettings(next).Value, AudioManager.Instance.baseBgmSource.Volume));
     }
 
+    [Fact]
+    public void AClipAddedToAPlaylistThatPlaysWaitsItsTurn()
+    {
+        Audio.ClearBgm();
+        Audio.AddBgm(First);
+        ManualOutput.Current.Listen(0.3f);
+        driver.Step();
+        Audio.AddBgm(Second);
+        ManualOutput.Current.Listen(0.3f);
+        driver.Step();
+        Assert.Equal((1, Second), (Audio.nowBgm, Audio.baseBgmSource.Clip));
+    }
+
     private static Slider OpenSettings(Driver driver)
     {
         driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
