@@ -48,6 +48,10 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
         Array.ForEach(Audio.audioSource, _ => Audio.StartAudio(First));
         Audio.StartAudio(Second);
         Assert.All(Audio.audioSource, source => Assert.Equal(First, source.Clip));
+
+        // Interface sounds have sources of their own.
+        Audio.StartUIAudio(Second);
+        Assert.Equal(Second, Audio.audioUISource[0].Clip);
     }
 
     [Fact]

@@ -167,6 +167,53 @@ public sealed class ShoppingTests : IDisposable
         Assert.InRange(rares, 1, 15);
     }
 
+    [Fact]
+    public void ABetterItemReplacesTheWeakestAndTheStorySaysWhich()
+    {
+        (native.lineage, native.preference) = (Fixture.Get<Lineage>("武人"), null);
+        Equipment coin = new() { equipmentType = EquipmentType.唯一特殊, Priority = -1000, m_name = "铜钱" },
+            rag = new() { Priority = -1000, m_name = "破布" };
+        foreach (var (item, id) in new[] { (coin, 1000), (rag, 1001) })
+        {
+            item.Init();
+            EquipmentManager.Instance.equipmentToInt[item] = id;
+        }
+        native.AddEquipment(coin);
+        for (int slot = 0; slot < Player.GeneralSlots; slot++)
+            native.AddEquipment(rag);
+
+        // The wooden sword, at 200 BP, is more than is left after the other two.
+        Assert.Equal(
+        [
+            ("在酌情考虑之后，意识到武人和<color=#ff8888>传家玉</color>有着不错的搭配，便买了下来,替换了原先的<color=#ff8888>铜钱</color>。祖传的。", 1000, 3),
+            ("购买了<color=#ff8888>布衣</color>,替换了原先的<color=#ff8888>破布</color>。布做的。", 1001, 2),
+        ], Shop(native, 400, 1).Select(entry => (entry.introduce, entry.lastEquipment, entry.nowEquipment)));
+    }
+
+    [Fact]
+    public void ACultivatorBuysOnlyTheAidsOfItsOwnLevel()
+    {
+        cultivator.immortal = Fixture.Get<Immortal>("筑基");
+        Assert.DoesNotContain(Shop(cultivator, 9000, 9), entry => entry.immortalBreakthrough >= 0);
+    }
+
+    [Fact]
+    public void OnlyTheFirstHundredAndOneItemsOfALineageAreConsidered()
+    {
+        var stock = Enumerable.Range(1, 102).Select(score => new Equipment { Priority = score, m_name = $"{score}" }).ToList();
+        foreach (var item in stock)
+        {
+            item.Init();
+            EquipmentManager.Instance.equipmentToInt[item] = 1000 + item.Priority;
+        }
+        (native.lineage, native.preference) = (new Lineage { m_name = "行商", equipments = stock }, null);
+
+        Shop(native, 0, 0);
+
+        // Each better one replaced the weakest, up to the hundred and first.
+        Assert.Equal([98, 99, 100, 101], native.equipmentList.Take(Player.GeneralSlots).Select(item => item!.Priority).Order());
+    }
+
     private static List<StoryData> Shop(Player player, int BP, int SP)
     {
         player.story.Add(new WorldStory());

@@ -58,6 +58,20 @@ public sealed class TurnBattleTests : StageTest
         Assert.Equal(4, frames);
     }
 
+    [Fact]
+    public void TheBattleSystemLogsEachStepOfATurnAndItsEnd()
+    {
+        var system = new TurnBasedBattleSystem();
+        system.StartBattle();
+        system.OnTurnStart();
+        system.OnTurn();
+        system.OnTurnEnd();
+        system.EndBattle();
+        Assert.Equal(
+            ["Battle System: Turn 1 Start.", "Battle System: Turn 1", "Battle System: Turn 1 End.", "Battle System: Battle ends in Turn 2"],
+            Logged);
+    }
+
     private PlayerBattleController Unit(int team) => new SceneObject(parent: units).Attach(new PlayerBattleController
     {
         mTeamIdentity = team,

@@ -399,6 +399,47 @@ public sealed class CharacterTests : FightTest
         Assert.All(stats, stat => Assert.Equal((0, 0), (stat.add, stat.pctAdd)));
     }
 
+    [Fact]
+    public void AMortalCultivatorIsPicturedAsANewcomerWhateverLineageItCarries()
+    {
+        var hero = Cultivator(Fixture.Get<Immortal>("凡人"));
+        hero.lineage = Fixture.Get<Lineage>("凡胎");
+        var newcomer = hero.GetSprite();
+        hero.lineage = new Lineage { playerImage = Sprite.FromFile(Path.Combine(Fixture.Folder, "art/grounds/home.svg")) };
+        Assert.Same(newcomer, hero.GetSprite());
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 3, 3, 3, 3 }, new[] { 42, 15, 0, 0, 1, 0 })]
+    [InlineData(new[] { 7, 20, 13, 17, 19 }, new[] { 198, 82, 3, 2, 7, 3 })]
+    public void EachAttributeWeighsThePointsItsOwnWay(int[] points, int[] attributes)
+    {
+        var hero = Member();
+        foreach (var (value, point) in hero.point.Zip(points))
+            value.SetBase(point);
+        hero.UpdateAllAttribute();
+        Assert.Equal(attributes, new[] { hero.hpMax, hero.mpMax, hero.SRPoint, hero.MGPoint, hero.defense, hero.MGDefense }
+            .Select(value => value.baseValue));
+    }
+
+    [Fact]
+    public void AnItemOfTheLineagesFocusOutweighsAHundredPointsOfPriorityPerWeight()
+    {
+        var hero = Member();
+        Equipment plain = new() { equipmentType = EquipmentType.武器, Priority = 1000 },
+            fitting = new() { equipmentType = EquipmentType.武器, rank = Rank.B, pointType = PointType.物理 };
+        plain.Init();
+        fitting.Init();
+        hero.AddEquipment(plain);
+        Assert.Same(plain, hero.AddEquipment(fitting));
+    }
+
+    [Theory]
+    [InlineData(-0.3f, 0.3f, -0.3f, "中立中立中立")]
+    [InlineData(0.31f, -0.31f, -0.31f, "守序邪恶感性")]
+    public void AlignmentWordsKeepTheBoundsNeutral(float law, float good, float reason, string words) =>
+        Assert.Equal(words, PlayerInfoDefine.GetDecision(new Vector3(law, good, reason)));
+
     private static Player Cultivator(Immortal realm)
     {
         var hero = Member();
