@@ -67,6 +67,18 @@ public sealed class ActivityTests : StageTest
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
 
+    [Fact]
+    public void AtDoubleSpeedATweenEndsInHalfTheTimeUnlessItKeepsRealTime()
+    {
+        Time.Scale = 2;
+        Tween game = Tween.Start(owner.Owner, 0.5f, _ => { }), real = Tween.Start(owner.Owner, 0.5f, _ => { });
+        real.UsesRealTime = true;
+        driver.Wait(0.3f);
+        Assert.Equal((true, false), (game.IsOver, real.IsOver));
+        driver.Wait(0.25f);
+        Assert.True(real.IsOver);
+    }
+
     private IEnumerator<Wait> Steps(params Wait[] waits)
     {
         steps++;

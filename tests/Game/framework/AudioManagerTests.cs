@@ -48,6 +48,10 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
         Array.ForEach(Audio.audioSource, _ => Audio.StartAudio(First));
         Audio.StartAudio(Second);
         Assert.All(Audio.audioSource, source => Assert.Equal(First, source.Clip));
+
+        // Interface sounds have sources of their own.
+        Audio.StartUIAudio(Second);
+        Assert.Equal(Second, Audio.audioUISource[0].Clip);
     }
 
     [Fact]
@@ -59,6 +63,19 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
 
         using var next = new Driver(dataFolder: driver.Stage.Host.DataFolder);
         Assert.Equal((0.5f, 0.5f), (OpenSettings(next).Value, AudioManager.Instance.baseBgmSource.Volume));
+    }
+
+    [Fact]
+    public void AClipAddedToAPlaylistThatPlaysWaitsItsTurn()
+    {
+        Audio.ClearBgm();
+        Audio.AddBgm(First);
+        ManualOutput.Current.Listen(0.3f);
+        driver.Step();
+        Audio.AddBgm(Second);
+        ManualOutput.Current.Listen(0.3f);
+        driver.Step();
+        Assert.Equal((1, Second), (Audio.nowBgm, Audio.baseBgmSource.Clip));
     }
 
     private static Slider OpenSettings(Driver driver)

@@ -57,6 +57,20 @@ public sealed class EventTests : StageTest
         Assert.Throws<FormatException>(() => Hub.Instance.Trigger("key"));
     }
 
+    [Fact]
+    public void AHubTellsWhichHandlersAKeyHolds()
+    {
+        var hub = Hub.Instance;
+        Action counting = Count;
+        Assert.False(hub.CheckIfEventExist("key", counting) || hub.Deregister("key", counting));
+
+        hub.Register("key", counting);
+        Assert.Equal((true, false), (hub.CheckIfEventExist("key", Count), hub.CheckIfEventExist("key", () => { })));
+        Assert.Same(counting, hub.GetHandlers<Action>("key"));
+        Assert.Null(hub.GetHandlers<Action>("new"));
+        Assert.Equal(["key", "new"], hub.GetEventsDictionary().Keys);
+    }
+
     private void Count() => calls++;
 
     private void Add(int amount) => calls += amount;

@@ -77,4 +77,55 @@ public sealed class UtilityTests
         driver.Wait(5);
         Assert.Equal(["camera", "camera", "storage", "storage"], asked);
     }
+
+    [Theory]
+    [InlineData(SecondOrderMovement.UpdateMode.EveryFrame)]
+    [InlineData(SecondOrderMovement.UpdateMode.AfterFrame)]
+    public void TheFollowerKeepsToGameTime(SecondOrderMovement.UpdateMode mode)
+    {
+        using var driver = new Driver(scene: null);
+        Time.Scale = 2;
+        var follower = new SceneObject();
+        var leader = new SceneObject { Position = new Vector2(3, 4) };
+        leader.Attach(new SecondOrderMovement { f = 1, mUpdateMode = mode, mTargetToMove = follower });
+        var expected = new SecondOderSystem(1, 0.5f, -2, Vector2.Zero);
+        driver.AfterStep = () => expected.Update(2 * Driver.FrameSeconds, leader.Position, Vector2.Zero);
+        driver.Step(10);
+        Assert.Equal(expected.y, follower.Position);
+    }
+
+    [Fact]
+    public void TheLongestPieceOfAStepFollowsFromTheConstants()
+    {
+        var system = new SecondOderSystem(1, 0.5f, -2, Vector2.Zero);
+        Assert.Equal(0.177f, system.T_max, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(VectorExtend.CheckType.Equal, true, false, false)]
+    [InlineData(VectorExtend.CheckType.EqualLess, true, true, false)]
+    [InlineData(VectorExtend.CheckType.EqualMore, true, false, true)]
+    [InlineData(VectorExtend.CheckType.Lessthan, false, true, false)]
+    [InlineData(VectorExtend.CheckType.Morethan, false, false, true)]
+    [InlineData((VectorExtend.CheckType)5, false, false, false)]
+    public void DistancesCompareOnTheirSquares(VectorExtend.CheckType check, bool atTheDistance, bool nearer, bool farther)
+    {
+        using var driver = new Driver(scene: null);
+        SceneObject self = new(), target = new() { Position = new Vector2(3, 4) };
+        Assert.Equal(
+            (atTheDistance, nearer, farther),
+            (self.CheckDistance(target, 5, check), Vector2.Zero.CheckDistance(target.Position, 6, check),
+                Vector2.Zero.CheckDistance(target.Position, 4, check)));
+    }
+
+    [Fact]
+    public void RanksHaveTheirColoursAndValuesTheirRange()
+    {
+        Assert.Equal(
+        [
+            new Color(1, 1, 1), new Color(0, 1, 0, 0.6f), new Color(0, 0.5f, 1, 0.6f), new Color(0.5f, 0, 1, 0.6f),
+            new Color(1, 0, 0, 0.6f), new Color(1, 0.5f, 0, 0.6f), new Color(1, 0.5f, 0, 0.6f),
+        ], RankColor.color);
+        Assert.Equal([3, 0, 2], new[] { 5f, -1, 2 }.Select(value => TMath.GetRange(value, 0, 3)));
+    }
 }

@@ -48,4 +48,16 @@ public sealed class ValueTests
         value.RemoveAddModifier(stacked);
         Assert.Equal(5, value.Value);
     }
+
+    [Fact]
+    public void InitializingClearsTheNumbersButNotTheModifiers()
+    {
+        var value = new vint(7);
+        value.AddAddModifier(new(5));
+        value.Initialize();
+        Assert.Equal((12, 0, 0), (value.Value, value.baseValue, value.add));
+
+        value.AddAddModifier(new(1));
+        Assert.Equal((6, 6), (value.add, value.Value));
+    }
 }

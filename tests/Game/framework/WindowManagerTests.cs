@@ -95,6 +95,28 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
         Assert.Equal(safeArea, UIManager.Instance.canvas.CanvasBounds);
     }
 
+    [Fact]
+    public void OnlyTheOpeningWithACallbackRaisesAWindowBeforeItsOpenRuns()
+    {
+        var onTop = new List<bool>();
+        Register(First, () => new RaisedProbe(onTop).Root);
+        Register(Second, () => new RaisedProbe(onTop).Root);
+        Array.ForEach([First, Second], id => Ui.OpenWindow(id));
+        Ui.OpenWindow(First, () => { });
+        Ui.OpenWindow(Second);
+        Assert.Equal([true, true, true, false], onTop);
+    }
+
+    [Fact]
+    public void NoticesGoOnTheTopLayerAndTheBlackDialogOnThePopUps()
+    {
+        Ui.MessageNotice("短", 1);
+        Ui.BlackDialog("天黑了");
+        Assert.Same(Ui.windowTrans[(int)WindowType.Max], driver.Views<Notice>().Single().Root.Parent);
+        Assert.Same(Ui.windowTrans[(int)WindowType.Pop], driver.Widgets().OfType<Label>().Single(label => label.Text == "天黑了")
+            is var text ? Driver.Ancestry(text).First(Ui.windowTrans.Contains) : null);
+    }
+
     private void Register(EWindowId id, Template? template)
     {
         driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
@@ -112,6 +134,21 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
         public override void OnClose() => calls.Add("close");
 
         public override void OnHide() => calls.Add("hide");
+
+        protected override Widget Build() => new() { BlocksPointer = true };
+    }
+
+    private sealed class RaisedProbe(List<bool> onTop) : BaseWindow(WindowType.Window, WindowCloseType.Destroy)
+    {
+        public override void OnOpen() => onTop.Add(Root.Parent!.Children[^1] == Root);
+
+        public override void OnClose()
+        {
+        }
+
+        public override void OnHide()
+        {
+        }
 
         protected override Widget Build() => new() { BlocksPointer = true };
     }

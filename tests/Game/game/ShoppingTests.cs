@@ -41,11 +41,13 @@ public sealed class ShoppingTests : IDisposable
         Assert.DoesNotContain(Shop(native, 500, 3), later => later.nowEquipment >= 0);
     }
 
-    // Nothing of rank B is on sale, so all that is not put aside goes into points: at most 17 of them.
+    // Nothing of rank B is on sale, so all that is not put aside goes into points: at most 17 of them. With 4 SP left
+    // the iron sword, of rank C, is bought first.
     [Theory]
     [InlineData(2001, 19, 10, 1000, 18)]
     [InlineData(1000, 19, 5, 500, 18)]
     [InlineData(1499, 9, 14, 99, 9)]
+    [InlineData(1500, 9, 2, 800, 7)]
     public void HalfwayToALineageHalfIsPutAside(int BP, int SP, int points, int BPLeft, int SPLeft)
     {
         native.preference = Fixture.Get<Lineage>("宗师");
@@ -76,18 +78,20 @@ public sealed class ShoppingTests : IDisposable
     [InlineData("法师", 0, new[] { 0, 0, 3, 7, 7 })]
     [InlineData("郎中", 0, new[] { 4, 0, 4, 9, 0 })]
     [InlineData("凡胎", 50, new[] { 5, 5, 2, 0, 0 })]
+    [InlineData("凡胎", 80, new[] { 3, 3, 2, 0, 0 })]
     [InlineData("凡胎", 90, new[] { 3, 3, 2, 0, 0 })]
     [InlineData("凡胎", 97, new[] { 1, 1, 1, 0, 0 })]
     [InlineData("凡胎", 120, new[] { 0, 0, 0, 0, 0 })]
-    public void PointsFollowTheFocusAndThinOutTowardsTheCap(string lineage, int owned, int[] gains)
+    [InlineData("凡胎", 0, new[] { 3, 3, 3, 0, 0 }, 900)]
+    public void PointsFollowTheFocusAndThinOutTowardsTheCap(string lineage, int owned, int[] gains, int BP = 2000)
     {
         (native.lineage, native.preference, native.buyPoint) = (Fixture.Get<Lineage>(lineage), null, owned);
         int[] before = [.. native.point.Select(point => point.baseValue)];
 
-        Shop(native, 2000, 0);
+        Shop(native, BP, 0);
 
         Assert.Equal(gains, native.point.Select((point, i) => point.baseValue - before[i]));
-        Assert.Equal((owned + gains.Sum(), 2000 - 100 * gains.Sum()), (native.buyPoint, native.BP));
+        Assert.Equal((owned + gains.Sum(), BP - 100 * gains.Sum()), (native.buyPoint, native.BP));
     }
 
     [Fact]
@@ -124,6 +128,7 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal((0, 0), (cultivator.BP, cultivator.SP));
 
         Assert.EndsWith("130点修为进度", Assert.Single(Shop(cultivator, 200, 1)).introduce);
+        Assert.Empty(Shop(cultivator, 0, 0));
     }
 
     [Fact]
@@ -132,6 +137,81 @@ public sealed class ShoppingTests : IDisposable
         driver.StartGame().Click("测试");
         driver.Click("每人 2500 奖励点和 1 个 C 级支线剧情");
         Assert.Equal(("武人", "炼气"), (native.lineage.m_name, cultivator.immortal!.m_name));
+    }
+
+    [Fact]
+    public void ALineageItemThatIsWornAlreadyIsNotBoughtAgain()
+    {
+        var robe = Fixture.Get<Equipment>("布衣");
+        (native.lineage, native.preference) = (new Lineage { m_name = "裁缝", equipments = [robe] }, null);
+        native.AddEquipment(robe);
+        Assert.DoesNotContain(Shop(native, 300, 0), entry => entry.introduce.StartsWith("在酌情考虑之后"));
+    }
+
+    [Fact]
+    public void ASuccessorIsDrawnByItsWeightInHundredths()
+    {
+        var look = Fixture.Get<Lineage>("凡胎").playerImage;
+        Lineage common = new() { BP = 9000, playerImage = look }, rare = new() { BP = 9000, playerImage = look };
+        var start = new Lineage { next = [common, rare], nextPoint = [99, 1], playerImage = look };
+        SOManager.Instance.lineageToInt[start] = 14;
+
+        int rares = 0;
+        for (int i = 0; i < 500; i++)
+        {
+            native.preference = start;
+            UnitManager.GetNormal(native);
+            rares += native.preference == rare ? 1 : 0;
+        }
+        // Only the last of the hundred draws picks the rare one.
+        Assert.InRange(rares, 1, 15);
+    }
+
+    [Fact]
+    public void ABetterItemReplacesTheWeakestAndTheStorySaysWhich()
+    {
+        (native.lineage, native.preference) = (Fixture.Get<Lineage>("武人"), null);
+        Equipment coin = new() { equipmentType = EquipmentType.唯一特殊, Priority = -1000, m_name = "铜钱" },
+            rag = new() { Priority = -1000, m_name = "破布" };
+        foreach (var (item, id) in new[] { (coin, 1000), (rag, 1001) })
+        {
+            item.Init();
+            EquipmentManager.Instance.equipmentToInt[item] = id;
+        }
+        native.AddEquipment(coin);
+        for (int slot = 0; slot < Player.GeneralSlots; slot++)
+            native.AddEquipment(rag);
+
+        // The wooden sword, at 200 BP, is more than is left after the other two.
+        Assert.Equal(
+        [
+            ("在酌情考虑之后，意识到武人和<color=#ff8888>传家玉</color>有着不错的搭配，便买了下来,替换了原先的<color=#ff8888>铜钱</color>。祖传的。", 1000, 3),
+            ("购买了<color=#ff8888>布衣</color>,替换了原先的<color=#ff8888>破布</color>。布做的。", 1001, 2),
+        ], Shop(native, 400, 1).Select(entry => (entry.introduce, entry.lastEquipment, entry.nowEquipment)));
+    }
+
+    [Fact]
+    public void ACultivatorBuysOnlyTheAidsOfItsOwnLevel()
+    {
+        cultivator.immortal = Fixture.Get<Immortal>("筑基");
+        Assert.DoesNotContain(Shop(cultivator, 9000, 9), entry => entry.immortalBreakthrough >= 0);
+    }
+
+    [Fact]
+    public void OnlyTheFirstHundredAndOneItemsOfALineageAreConsidered()
+    {
+        var stock = Enumerable.Range(1, 102).Select(score => new Equipment { Priority = score, m_name = $"{score}" }).ToList();
+        foreach (var item in stock)
+        {
+            item.Init();
+            EquipmentManager.Instance.equipmentToInt[item] = 1000 + item.Priority;
+        }
+        (native.lineage, native.preference) = (new Lineage { m_name = "行商", equipments = stock }, null);
+
+        Shop(native, 0, 0);
+
+        // Each better one replaced the weakest, up to the hundred and first.
+        Assert.Equal([98, 99, 100, 101], native.equipmentList.Take(Player.GeneralSlots).Select(item => item!.Priority).Order());
     }
 
     private static List<StoryData> Shop(Player player, int BP, int SP)

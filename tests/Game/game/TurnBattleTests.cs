@@ -40,6 +40,38 @@ public sealed class TurnBattleTests : StageTest
         Assert.Equal((false, 0), (BattleManager.Instance._inBatttle, BattleManager.Instance.mCurrentTurn));
     }
 
+    [Fact]
+    public void TheOpeningWaitAndTheTurnsKeepToGameTime()
+    {
+        Unit(team: 0);
+        Unit(team: 1);
+        Time.Scale = 2;
+        var manager = Start();
+        driver.Wait(0.9f);
+        Assert.Equal(0, manager.mCurrentTurn);
+        driver.Until(() => manager.mCurrentTurn == 1, seconds: 0.15f);
+
+        int frames = 0;
+        for (; manager.mCurrentTurn == 1; frames++)
+            driver.Step();
+        // A turn of 0.1 s of game time: three frames at this speed, and one after its end.
+        Assert.Equal(4, frames);
+    }
+
+    [Fact]
+    public void TheBattleSystemLogsEachStepOfATurnAndItsEnd()
+    {
+        var system = new TurnBasedBattleSystem();
+        system.StartBattle();
+        system.OnTurnStart();
+        system.OnTurn();
+        system.OnTurnEnd();
+        system.EndBattle();
+        Assert.Equal(
+            ["Battle System: Turn 1 Start.", "Battle System: Turn 1", "Battle System: Turn 1 End.", "Battle System: Battle ends in Turn 2"],
+            Logged);
+    }
+
     private PlayerBattleController Unit(int team) => new SceneObject(parent: units).Attach(new PlayerBattleController
     {
         mTeamIdentity = team,

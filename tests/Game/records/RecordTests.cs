@@ -225,4 +225,25 @@ public sealed class RecordTests : IDisposable
         ], entries.Select(entry => (entry.experience, entry.lineage, entry.lastEquipment, entry.nowEquipment, entry.enemy,
             entry.geneLock, entry.immortalBreakthrough)));
     }
+
+    [Fact]
+    public void AWomansNameTakesAFemaleGivenNameButNeverTheLast()
+    {
+        var origins = PlayerInfoManager.Instance;
+        var given = Enumerable.Range(0, 20_000).Select(_ => origins.GetWomanName()[^2..]).ToHashSet();
+        Assert.Equal(["书萍"], origins.mingNv.Except(given));
+        Assert.Subset(origins.mingNv.ToHashSet(), given);
+    }
+
+    [Fact]
+    public void TheDesignersAidsTellABirthAndListTheSkills()
+    {
+        driver.Type("", Key.P);
+        Assert.Equal("甲\n乙\n丙\n丁\n\n戊\n", driver.Logged[^1].Text);
+
+        var table = PlayerInfoManager.Instance.LsOutSkill().Split('\n');
+        Assert.Equal("id&名称&等级&介绍&小字介绍&优先级&魔法消耗&冷却时间&技能后摇", table[0]);
+        Assert.Equal(SOManager.Instance.initSkill.Count + 1, table.Length);
+        Assert.Contains("300001&普攻&E&无&无&0&0&1&0.2", table);
+    }
 }
