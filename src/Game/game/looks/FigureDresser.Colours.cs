@@ -16,7 +16,7 @@ public static partial class FigureDresser
             DressCostume(everywhere);
             var inHair = HairMap();
             if (HairTarget() is { } target)
-                everywhere[DrawnBrows] = (target with { L = target.L * 0.7f }).ToHex();
+                everywhere[LookPalettes.DrawnBrows] = (target with { L = target.L * 0.7f }).ToHex();
 
             var hairElements = hair.SelectMany(part => part.Group.DescendantsAndSelf()).ToHashSet();
             foreach (var element in root.Descendants())

@@ -9,7 +9,6 @@ using System.Xml.Linq;
 public static partial class FigureDresser
 {
     private const float FallbackOutline = 5.9f, FineLine = 1.9f;
-    private const string DrawnBrows = "#6b3c2d";
 
     public static string Dress(string svg, Look look)
     {
