@@ -9,7 +9,7 @@ using System.Xml.Linq;
 /// </summary>
 /// <remarks>
 /// A piece is a flat list of circles, polygons and paths, drawn in its base colour with a <c>data-shade</c> for the
-/// house style's shade; a path without a fill is a line, and a circle with an opacity and no shade a glow. A held item
+/// house style's shade; a path without a fill is a line, and a circle without a shade a glow. A held item
 /// is drawn about the gripping hand; a shape that reaches the ground gives the ground's height in <c>data-ground</c>.
 /// A hair piece is drawn on the head's box, says in <c>data-layer</c> whether it goes <c>behind</c> the head, under the
 /// hair or over it, and measures from the top of the hair with <c>data-from="hair-top"</c>; it is drawn in the
