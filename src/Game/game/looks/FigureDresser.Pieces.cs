@@ -63,7 +63,8 @@ public static partial class FigureDresser
 
         /// <summary>
         /// The piece's shapes in the house style, in its order. A shape with a <c>data-shade</c> becomes a part with
-        /// its outline and shade; a path without a fill, a line over an outline; a circle without one, a glow at its opacity.
+        /// its outline and shade; a path without a fill, a line over an outline; a circle without a shade, a glow at
+        /// its opacity.
         /// </summary>
         private List<XElement> Drawn(XElement piece, Placing at, Func<string, string> colour)
         {
