@@ -23,7 +23,7 @@ public static class MapAudit
             bool clear = views.All(camera =>
             {
                 var area = new Rect(Canvas.Extent / 2 + new Vector2(corner.X - camera.X, camera.Y - corner.Y) * scale, name.Size * scale);
-                return Within(area, new Rect(Vector2.Zero, Canvas.Extent)) && !covered.Any(cover => Overlap(area, cover));
+                return Within(area, new Rect(Vector2.Zero, Canvas.Extent)) && !covered.Any(area.Overlaps);
             });
             if (!clear)
                 yield return $"{shown.m_name} has its name cut by the display or the edge";
@@ -68,6 +68,4 @@ public static class MapAudit
 
     private static bool Within(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

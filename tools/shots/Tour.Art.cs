@@ -10,7 +10,10 @@ public sealed partial class Tour
     private void ContactSheets()
     {
         using var driver = new Driver(scene: null);
-        foreach (string set in Directory.GetDirectories(Path.Combine(Repository.Content, "art")))
+        string art = Path.Combine(Repository.Content, "art");
+        // A folder may hold only folders of its own, as the looks' pieces do.
+        var sets = Directory.GetDirectories(art, "*", SearchOption.AllDirectories).Where(set => Directory.GetFiles(set, "*.svg").Length > 0);
+        foreach (string set in sets)
         {
             var sprites = Directory.GetFiles(set, "*.svg").Order().Select(Sprite.FromFile).ToList();
             int columns = Math.Min(sprites.Count + 2, sprites[0].Size.Y > 256 ? 6 : 12);
@@ -24,7 +27,7 @@ public sealed partial class Tour
                 foreach (var (i, sprite) in pictures.Index())
                     DrawCell(painter, sprite, new Rect(new Vector2(i % columns, i / columns) * pitch, cell));
             });
-            sheet.SavePng(Path.Combine(folder, "art", Path.GetFileName(set) + ".png"));
+            sheet.SavePng(Path.Combine(folder, "art", Path.GetRelativePath(art, set).Replace(Path.DirectorySeparatorChar, '-') + ".png"));
         }
         Squads();
     }

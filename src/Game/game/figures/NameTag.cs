@@ -72,7 +72,7 @@ public sealed class NameTag() : TextRenderer(Style)
         var area = AreaOn(place, isFight);
         foreach (var other in placed)
         {
-            if (Overlap(other.Area!.Value, area))
+            if (other.Area!.Value.Overlaps(area))
                 return false;
         }
         return !isFight || !HidesAFigure(area);
@@ -98,11 +98,9 @@ public sealed class NameTag() : TextRenderer(Style)
     {
         foreach (var neighbour in neighbours)
         {
-            if (neighbour.Owner != Owner && Overlap(new Rect(neighbour.Owner.Position + Figure.Min, Figure.Size), area))
+            if (neighbour.Owner != Owner && new Rect(neighbour.Owner.Position + Figure.Min, Figure.Size).Overlaps(area))
                 return true;
         }
         return false;
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

@@ -32,7 +32,8 @@ public static class DressedFigures
                 ByLastUse.AddFirst(node);
                 return node.Value.Dressed;
             }
-            var dressed = figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look));
+            var pieces = LookPieces.Beside(figure);
+            var dressed = figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look, pieces));
             Kept[(figure, look)] = ByLastUse.AddFirst((figure, look, dressed));
             if (ByLastUse.Last is { } oldest && Kept.Count > MostKept)
             {

@@ -16,7 +16,7 @@ public static partial class FigureDresser
             DressCostume(everywhere);
             var inHair = HairMap();
             if (HairTarget() is { } target)
-                everywhere[DrawnBrows] = (target with { L = target.L * 0.7f }).ToHex();
+                everywhere[LookPalettes.DrawnBrows] = (target with { L = target.L * 0.7f }).ToHex();
 
             var hairElements = hair.SelectMany(part => part.Group.DescendantsAndSelf()).ToHashSet();
             foreach (var element in root.Descendants())
@@ -90,7 +90,7 @@ public static partial class FigureDresser
         private (string Base, string Shade) HairTones()
         {
             var drawn = hair.MaxBy(part => part.Area);
-            var (drawnBase, drawnShade) = (Hsl.Parse(drawn?.Base ?? "#4a3024"), Hsl.Parse(drawn?.Shade ?? "#2a1a14"));
+            var (drawnBase, drawnShade) = (Hsl.Parse(drawn?.Base ?? LookPalettes.PieceHair), Hsl.Parse(drawn?.Shade ?? LookPalettes.PieceHairShade));
             var target = HairTarget() ?? drawnBase;
             return (target.ToHex(), drawnShade.Moved(drawnBase, target).ToHex());
         }

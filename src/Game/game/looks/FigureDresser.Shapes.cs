@@ -29,9 +29,9 @@ public static partial class FigureDresser
             new XAttribute("d", data), new XAttribute("fill", "none"), new XAttribute("stroke", colour),
             new XAttribute("stroke-width", FigureSvg.Number(thickness)));
 
-        private static XElement Glow(float x, float y, float radius, string colour) => new(FigureSvg.Ns + "circle",
+        private static XElement Glow(float x, float y, float radius, string colour, string opacity) => new(FigureSvg.Ns + "circle",
             new XAttribute("cx", FigureSvg.Number(x)), new XAttribute("cy", FigureSvg.Number(y)),
-            new XAttribute("r", FigureSvg.Number(radius)), new XAttribute("fill", colour), new XAttribute("opacity", "0.3"));
+            new XAttribute("r", FigureSvg.Number(radius)), new XAttribute("fill", colour), new XAttribute("opacity", opacity));
 
         private static XElement Use(string id, params (string Name, string Value)[] attributes) =>
             new(FigureSvg.Ns + "use", [new XAttribute("href", "#" + id), .. attributes.Select(a => new XAttribute(a.Name, a.Value))]);

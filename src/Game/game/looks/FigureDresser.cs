@@ -9,9 +9,9 @@ using System.Xml.Linq;
 public static partial class FigureDresser
 {
     private const float FallbackOutline = 5.9f, FineLine = 1.9f;
-    private const string DrawnBrows = "#6b3c2d";
 
-    public static string Dress(string svg, Look look)
+    /// <summary>The figure in the look, with the hair and the held item drawn from <paramref name="pieces"/>.</summary>
+    public static string Dress(string svg, Look look, LookPieces pieces)
     {
         if (look == Look.AsDrawn)
             return svg;
@@ -26,7 +26,7 @@ public static partial class FigureDresser
         }
         if (document.Root is not { } root || root.Element(FigureSvg.Ns + "g") is not { } body)
             return svg;
-        var fitting = new Fitting(root, body, look);
+        var fitting = new Fitting(root, body, look, pieces);
         if (!fitting.IsHouseStyle)
             return svg;
         fitting.Apply();
@@ -37,6 +37,7 @@ public static partial class FigureDresser
     {
         private readonly XElement root, holder, defs;
         private readonly Look look;
+        private readonly LookPieces pieces;
         private readonly List<FigurePart> parts;
         private readonly float width, height, outline;
         private readonly FigurePart? head, hand;
@@ -48,9 +49,9 @@ public static partial class FigureDresser
         };
         private int made;
 
-        public Fitting(XElement root, XElement body, Look look)
+        public Fitting(XElement root, XElement body, Look look, LookPieces pieces)
         {
-            (this.root, this.look) = (root, look);
+            (this.root, this.look, this.pieces) = (root, look, pieces);
             defs = root.Element(FigureSvg.Ns + "defs") ?? new XElement(FigureSvg.Ns + "defs");
             var paths = defs.Elements(FigureSvg.Ns + "path").Where(path => path.Attribute("id") != null)
                 .ToDictionary(path => (string)path.Attribute("id")!, path => (string?)path.Attribute("d") ?? "");

@@ -13,7 +13,9 @@ public sealed record FigurePart(XElement Group, int Order, string Base, string? 
 
     public bool IsIn(ISet<string> colours) => colours.Contains(Base) || (Shade != null && colours.Contains(Shade));
 
-    public bool Overlaps(FigurePart other) => X0 < other.X1 && other.X0 < X1 && Y0 < other.Y1 && other.Y0 < Y1;
+    public Rect Box => new(X0, Y0, Width, Height);
+
+    public bool Overlaps(FigurePart other) => Box.Overlaps(other.Box);
 
     /// <summary>The parts of a figure in drawing order. A picture drawn another way has none.</summary>
     public static List<FigurePart> In(XElement body, IReadOnlyDictionary<string, string> paths)

@@ -32,11 +32,9 @@ public static class HitNumLanes
             texts[i].IsCovered |= Overlap(texts[i], newest);
     }
 
-    private static bool Overlap(HitNumData older, HitNumData newer)
-    {
-        var apart = Vector2.Abs(older.spawnPos + older.mHitNum.Offset - newer.spawnPos - newer.mHitNum.Offset);
-        return !older.IsCovered && apart.Y < LineHeight && 2 * apart.X < Width(older.mHitNum.Text) + Width(newer.mHitNum.Text);
-    }
+    private static bool Overlap(HitNumData older, HitNumData newer) => !older.IsCovered && Area(older).Overlaps(Area(newer));
 
-    private static float Width(string text) => text.Length * (IsNumber(text) ? DigitWidth : CharacterWidth);
+    /// <summary>Where a text stands: one line high, as wide as its letters, about its place over the figure.</summary>
+    private static Rect Area(HitNumData text) => Rect.Around(text.spawnPos + text.mHitNum.Offset,
+        new Vector2(text.mHitNum.Text.Length * (IsNumber(text.mHitNum.Text) ? DigitWidth : CharacterWidth), LineHeight));
 }

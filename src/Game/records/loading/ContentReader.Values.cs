@@ -59,6 +59,13 @@ internal sealed partial class ContentReader
             GroundIndex(key, new Place("art"), record: "");
     }
 
+    /// <summary>Every held item and added hair a look can choose is drawn from its own piece.</summary>
+    private void ReserveLookPieces()
+    {
+        foreach (string key in LookPieces.Keys)
+            Picture(key, new Place("art"), record: "");
+    }
+
     private int GroundIndex(string key, Place place, string record)
     {
         var picture = Picture(key, place, record);

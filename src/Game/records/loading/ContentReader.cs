@@ -18,6 +18,7 @@ internal sealed partial class ContentReader(string folder)
             return content;
         }
         ReserveGrounds();
+        ReserveLookPieces();
         foreach (var file in ContentFile.ParseAll(folder))
             Declare(file);
         foreach (var (record, source) in unfilled)

@@ -4,7 +4,7 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
 
     private static Sprite Figure(string name) => Sprite.FromFile(Path.Combine(Repository.Root, "content", "art", "figures", name + ".svg"));
 
-    private static Sprite Dressed(Sprite figure, Look look) => figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look));
+    private static Sprite Dressed(Sprite figure, Look look) => figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look, LookPieces.Beside(figure)));
 
     [Theory]
     [InlineData("human")]
@@ -33,7 +33,7 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
     {
         var look = new Look(LookBuild.Sturdy, 2, 3, HairStyle.TopBun, 1, 4, HeldItem.Staff);
 
-        Assert.Equal(svg.Replace(" ", ""), FigureDresser.Dress(svg, look).Replace(" ", ""));
+        Assert.Equal(svg.Replace(" ", ""), FigureDresser.Dress(svg, look, LookPieces.Beside(Figure("human"))).Replace(" ", ""));
     }
 
     [Theory]

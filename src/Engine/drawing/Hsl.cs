@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>A colour as hue (0 to 360), saturation and lightness (0 to 1), the terms in which a look recolours.</summary>
+namespace Worldferry.Engine;
+
+/// <summary>A colour as hue (0 to 360), saturation and lightness (0 to 1), the terms in which a picture is recoloured.</summary>
 public readonly record struct Hsl(float H, float S, float L)
 {
     private const float PaleSaturation = 0.3f, SaturationLeeway = 0.12f;

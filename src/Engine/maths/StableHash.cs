@@ -1,3 +1,5 @@
+namespace Worldferry.Engine;
+
 /// <summary>
 /// A hash that is the same in every run and on every machine, unlike the framework's string hash, which changes with
 /// each process. FNV-1a over the UTF-16 units, with a final mix so that nearby texts spread apart.

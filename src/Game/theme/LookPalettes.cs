@@ -4,6 +4,15 @@ public static class LookPalettes
     /// <summary>The skin the figures were drawn with, lit and base; every other tone replaces these two.</summary>
     public const string DrawnSkinLight = "#ffe5cb", DrawnSkinBase = "#fbd5b5";
 
+    /// <summary>The brows as drawn, which follow the hair a shade darker.</summary>
+    public const string DrawnBrows = "#6b3c2d";
+
+    /// <summary>
+    /// The hair pieces are drawn in this base and shade, which become the character's own hair; a band drawn in the
+    /// third takes the costume's second colour, or keeps its red when the costume is as drawn.
+    /// </summary>
+    public const string PieceHair = "#4a3024", PieceHairShade = "#2a1a14", PieceBand = "#c8453e";
+
     /// <summary>The irises' gradient, dark to light, as drawn.</summary>
     public static readonly string[] DrawnEyes = ["#613522", "#d08a30", "#ffd394"];
 

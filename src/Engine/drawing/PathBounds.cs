@@ -1,7 +1,10 @@
 using System.Globalization;
 
+namespace Worldferry.Engine;
+
 /// <summary>
-/// The box around an SVG path's points. Control points count too, which is close enough to tell a head from a hand.
+/// The box around an SVG path's points. Control points count too, which is close enough to tell one drawn part
+/// from another: a head from a hand.
 /// </summary>
 public static class PathBounds
 {
