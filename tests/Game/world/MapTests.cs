@@ -23,14 +23,18 @@ public sealed class MapTests : IDisposable
         Assert.Equal(new Vector2(-1, 2 - 7), Map.cameraTrans.LocalPosition);
     }
 
-    [Fact]
-    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit()
+    // 3.5 units a second of game time: twice as far in each frame at 2×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit(float speed)
     {
+        Time.Scale = speed;
         run.Driver.ClickAt(OnCanvas(near));
         run.Driver.Click("前往");
         var (from, there) = (Map.playerTrans.Position, Map.target!.Owner.Position);
         run.Driver.Step();
-        Assert.Equal(3.5f * TimerManager.Instance.deltaTime, Vector2.Distance(from, Map.playerTrans.Position), 4);
+        Assert.Equal(3.5f * speed * Driver.FrameSeconds, Vector2.Distance(from, Map.playerTrans.Position), 4);
 
         float left;
         do

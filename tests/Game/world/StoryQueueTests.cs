@@ -79,14 +79,18 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
     }
 
-    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one.
+    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one. The beats
+    // are game time, so at 4× they take five frames each; the frame after them stays one frame.
     [Theory]
-    [InlineData("路牌", true, 20, 41)]
-    [InlineData("", false, 0, 1)]
+    [InlineData("路牌", true, 1, 20, 41)]
+    [InlineData("", false, 1, 0, 1)]
+    [InlineData("路牌", true, 4, 5, 11)]
+    [InlineData("", false, 4, 0, 1)]
     public void ABlackTextHoldsTheStepABeatBeforeAndAfterItsSceneIsSet(
-        string black, bool changesGround, int framesToScene, int framesToDialog)
+        string black, bool changesGround, float speed, int framesToScene, int framesToDialog)
     {
         run.Start(Trigger());
+        Time.Scale = speed;
         var step = Told(Gain("到", 1), "到了");
         (step.isChangeGrid, step.grid) = (changesGround, 1);
         var alone = run.Squad[0];
@@ -165,11 +169,31 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
-    public void TheSquadSpeaksInTurnNineFramesApartOnAlternateSides()
+    public void OnlyTheOpeningOfAnEventIsTalkedOverNotTheStepsThatFollowIt()
+    {
+        var opening = Trigger(Told(Gain("钱", 1), "甲"));
+        (opening.startStory, opening.isDialog) = (["开场"], true);
+        run.Start(opening);
+        run.Click(nameof(NormalDialogPanel));
+        Assert.True(run.Driver.IsOpen(EWindowId.PlayerDialogEventPanel));
+        run.Click("继续");
+
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.False(run.Driver.IsOpen(EWindowId.PlayerDialogEventPanel));
+        Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    // 0.15 s of game time: nine frames at 1×, three at 4×.
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(4, 3)]
+    public void TheSquadSpeaksInTurnOnAlternateSides(float speed, int gap)
     {
         var opening = Trigger();
         (opening.startStory, opening.isDialog) = (["到了。"], true);
         run.Start(opening);
+        Time.Scale = speed;
         run.Driver.Click(nameof(NormalDialogPanel));
 
         List<int> spoken = [];
@@ -177,7 +201,7 @@ public sealed class StoryQueueTests : IDisposable
             while (spoken.Count < run.Driver.Views<PlayerDialogNode>().Count)
                 spoken.Add(frame);
 
-        Assert.Equal([9, 9, 9, 9], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
+        Assert.Equal([gap, gap, gap, gap], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
         Assert.Equal([false, true, false, true, false],
             run.Driver.Views<PlayerDialogNode>().Select(remark => ((Widget)remark.Root.Children[1]).Active));
     }
@@ -226,6 +250,40 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void ABranchChosenReplacesTheStepsStillQueuedBehindTheJumpToIt()
+    {
+        var choice = new WorldEvent
+        {
+            worldEventType = WorldEventType.抉择,
+            eventSelects = [new() { m_name = "走", events = [Gain("走了", 1)] }],
+        };
+        run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = choice), Gain("搁下", 1)));
+
+        run.Click("走");
+        run.Click("就这么办");
+
+        Assert.Equal(["走了"], run.Manager.variables.Keys);
+        Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    // Frames, not seconds: at 4× a line is typed no faster than at 1×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ALineIsTypedOneUnitInEachFrameWhateverTheSpeed(float speed)
+    {
+        run.Start(Trigger());
+        Time.Scale = speed;
+        UIManager.Open<NormalDialogPanel>(dialog =>
+            dialog.SetDialog(["一二三四五六七八九十"], NormalDialogUseFor.小事件不执行, WorldEventType.无事, null, null));
+        Assert.True(run.Driver.Sees("一") && !run.Driver.Sees("一二"));
+
+        run.Driver.Step(3);
+
+        Assert.True(run.Driver.Sees("一二三四") && !run.Driver.Sees("一二三四五"));
+    }
+
+    [Fact]
     public void AnEventAlreadyOnTheMapIsNotOpenedAgainAndIsPlayedOnce()
     {
         var boss = new WorldEvent { m_name = "山主", worldEventType = WorldEventType.触发 };
@@ -271,15 +329,20 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1),
-            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)));
+        run.Start(Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)), Trigger());
 
         Assert.All(run.Squad, player =>
         {
             Assert.Equal((700, 2, 1), (player.BP, player.SP, player.round));
             Assert.Equal([(0, null), (1, "试验场"), (2, null)], player.story.Select(block => (block.round, block.world?.m_name)));
         });
-        Assert.Empty(run.Manager.variables);
+        // Nothing of the world is left over for the next: no open event, variable, companion or step still queued.
+        Assert.Empty(run.Manager.mainEvents.Concat(run.Manager.otherEvents));
+        Assert.Empty(run.Manager.variables.Concat(run.Manager.variablesUnvisible));
+        Assert.Empty(run.Manager.friend);
+        Assert.Empty(run.Manager.segmentQueue);
+        Assert.Null(run.Manager.nowEvent);
         Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);

@@ -68,8 +68,11 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Equal((float)member.hp / member.hpMax.Value, bar.Fill, 3);
     }
 
-    [Fact]
-    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn()
+    // Half a second of game time: an eighth of one at 4×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn(float speed)
     {
         run.Start(Trigger(Step(SegmentEventType.战斗,
             step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
@@ -78,6 +81,7 @@ public sealed class WorldWindowTests : IDisposable
         foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
             fighter.bt.IsEnabled = false;
         Driver.Step();
+        Time.Scale = speed;
         var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
         var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
 
@@ -85,7 +89,7 @@ public sealed class WorldWindowTests : IDisposable
         foreach (string control in new[] { "全景", "全景", "收放", "收放" })
         {
             Driver.Click(control);
-            Driver.Wait(0.5f);
+            Driver.Wait(0.5f / speed);
             slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
         }
 
