@@ -241,6 +241,43 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void AnEventsStepsWaitBehindItsOpeningInOrderAndATriggerAnnouncesOnlyItsFirst()
+    {
+        var trigger = Trigger(Gain("甲", 1), Gain("乙", 1));
+        trigger.startStory = ["开场"];
+        run.Start(trigger);
+        Assert.Equal([("路口", "甲"), ("", "乙")], Queued(node => node.segmentEvent.variableNodes[0].variable));
+
+        var stake = new enemyNode { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 };
+        var ambush = new WorldEvent
+        {
+            m_name = "伏击",
+            worldEventType = WorldEventType.战斗,
+            startStory = ["开场"],
+            monsters = [new() { enemys = [stake], winEvents = [Gain("胜一", 1), Gain("胜二", 1)] }, new() { enemys = [stake] }],
+        };
+        run.Manager.segmentQueue.Clear();
+        run.Manager.StartEvent(ambush);
+
+        Assert.Equal([("", "战斗"), ("", "胜一"), ("", "胜二"), ("", "战斗")], Queued(node =>
+            node.segmentEvent.segmentEventType == SegmentEventType.战斗 ? "战斗" : node.segmentEvent.variableNodes[0].variable));
+
+        List<(string, string)> Queued(Func<SegmentEventQueueNode, string> what) =>
+            [.. run.Manager.segmentQueue.Select(node => (node.blackText, what(node)))];
+    }
+
+    [Fact]
+    public void OnlyTheFoxsSpecialEventDoesAnythingAndTheStoryGoesOnAfterEither()
+    {
+        int aboard = run.Squad.Count;
+        run.Start(Trigger(Special(WorldEventEnum.地图修改为武侠世界暗_0), Special((WorldEventEnum)7), Gain("后来", 1)));
+
+        Assert.Equal((aboard, 1), (run.Squad.Count, run.Manager.TryGetVariable("后来")));
+
+        static SegmentEvent Special(WorldEventEnum which) => Step(SegmentEventType.触发特殊事件, step => step.spEventId = which);
+    }
+
+    [Fact]
     public void StepsBehindAJumpRunBeforeThoseOfTheEventJumpedTo()
     {
         run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = Trigger(Gain("后", 1))), Gain("先", 1)));

@@ -40,6 +40,7 @@ public sealed class WorldLifecycleTests : IDisposable
             m_name = $"彼岸{i}",
             rank = (WorldRank)(i % 3),
             mainEvents = [Trigger()],
+            map = Fixture.Get<World>("小村").map,
         }));
         run.Driver.Click("出发");
         var offers = run.Driver.Views<WorldSelectNode>().Select(card => card.world).ToList();
@@ -51,6 +52,8 @@ public sealed class WorldLifecycleTests : IDisposable
         Assert.Equal(offers[chosen], run.Manager.world);
         Assert.False(run.Driver.IsOpen(EWindowId.MainPanel) || run.Driver.IsOpen(EWindowId.WorldSelectPanel));
         Assert.True(run.Driver.Sees($"{offers[chosen].rank}-{offers[chosen].m_name}", run.Driver.Window<MainWorldPanel>().Root));
+        Assert.Same(offers[chosen].map, MapManager.Instance.spriteRenderer.Sprite);
+        Assert.NotNull(offers[chosen].map);
     }
 
     [Fact]
