@@ -33,6 +33,20 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
+    public void AStepForTheWholeTeamReachesThoseWhoWentElsewhereToo()
+    {
+        run.Start(new WorldEvent
+        {
+            locations = [new() { m_name = "东", events = [Pay(10)] }, new() { m_name = "西" }],
+        });
+
+        run.Click("分头行动");
+        run.Click("继续");
+
+        Assert.All(run.Squad, player => Assert.Equal(10, player.BP));
+    }
+
+    [Fact]
     public void CharactersStandUnderTheNearestBranchAndALockedBranchIsNotOffered()
     {
         run.Squad.ForEach(player => player.decision = [0, 0, 0]);
@@ -138,6 +152,19 @@ public sealed class ChoiceTests : IDisposable
         Assert.False(run.Driver.IsOpen(EWindowId.PlayerIntroducePanel));
         run.Driver.Click(rows[0]);
         Assert.Equal(squad[3], run.Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void ASingleItemTakenIntoAnEmptySlotGoesNoFurtherDownTheLine()
+    {
+        var sword = Fixture.Get<Equipment>("铁剑");
+        run.Start(Trigger(Step(SegmentEventType.道具获取,
+            step => step.equipments = [new() { equipment = sword, equipmentRandomMin = 1, equipmentRandomMax = 1 }])));
+
+        var row = Assert.Single(run.Driver.Views<GetItemNode>());
+        Assert.Equal(run.Squad[0], row.player);
+        Assert.True(run.Driver.Sees("获取", row.Root));
+        Assert.Contains(sword, run.Squad[0].equipmentList);
     }
 
     [Fact]

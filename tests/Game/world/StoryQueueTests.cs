@@ -349,8 +349,25 @@ public sealed class StoryQueueTests : IDisposable
     public void CompanionsAddUpAndLeaveAtZero()
     {
         run.Start(Trigger(Friends("木桩", 2), Friends("山贼", 1), Friends("木桩", -2), Friends("山贼", 2)));
-
         Assert.Equal([(Fixture.Get<EnemyInfo>("山贼"), 3)], run.Manager.friend.Select(entry => (entry.Key, entry.Value)));
+
+        // Only a sum of exactly nothing takes the entry away; a debt of companions stays as it is.
+        run.Manager.AddSegmentEvent([new("", Friends("木桩", -1), run.Squad), new("", Friends("木桩", -1), run.Squad)], refresh: true);
+        run.Settle();
+        Assert.Equal(-2, run.Manager.friend[Fixture.Get<EnemyInfo>("木桩")]);
+    }
+
+    [Fact]
+    public void APaymentToNobodyAndAFightWithoutEnemiesGoStraightOn()
+    {
+        var toNobody = Pay(5, SegmentEventTeamType.个人);
+        (toNobody.segmentEventPlayerSelect, toNobody.lineage) = (SegmentEventPlayerSelect.条件选中的每个人, []);
+
+        run.Start(Trigger(toNobody, Step(SegmentEventType.战斗), Gain("后来", 1)));
+
+        Assert.Equal(1, run.Manager.TryGetVariable("后来"));
+        Assert.True(run.Manager.AwaitsChoice);
+        Assert.All(run.Squad, player => Assert.Equal(0, player.BP));
     }
 
     [Fact]
