@@ -2,6 +2,8 @@ using static WorldRun;
 
 public sealed class ChoiceTests : IDisposable
 {
+    private const string NothingToDo = "眼下这里没有能办的事。";
+
     private readonly WorldRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -19,6 +21,8 @@ public sealed class ChoiceTests : IDisposable
             ],
         });
         run.Driver.Click(run.Driver.Views<heroEventLocationNode>().Single(node => node.player == squad[0]));
+        var west = run.Driver.Views<SelectLocation>()[1];
+        Assert.Equal([squad[1], squad[3], squad[0]], run.Driver.Views<heroEventLocationNode>(west.Root).Select(node => node.player));
 
         run.Click("分头行动");
         Assert.Equal([false, false, true, false, true], squad.Select(player => player.Owner.Active));
@@ -30,6 +34,23 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal([200, 200, 10, 0, 10], squad.Select(player => player.BP));
         Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    [Fact]
+    public void ASecondSplitDealsTheSquadAfresh()
+    {
+        var split = new WorldEvent { locations = [new() { m_name = "东", events = [Pay(10, SegmentEventTeamType.小队)] }] };
+        run.Start(split);
+        run.Click("分头行动");
+        run.Click("继续");
+
+        run.Manager.StartEvent(split);
+        run.Settle();
+        Assert.Equal(run.Squad.Count, run.Driver.Views<heroEventLocationNode>().Count);
+        run.Click("分头行动");
+        run.Click("继续");
+
+        Assert.All(run.Squad, player => Assert.Equal(20, player.BP));
     }
 
     [Fact]
@@ -65,8 +86,16 @@ public sealed class ChoiceTests : IDisposable
         Assert.Equal([4, 1],
             run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
         run.Click("抢");
-        run.Click("就这么办");
+        run.Driver.Click("就这么办");
+        Assert.True(run.Driver.Sees("抢"));
+        run.Settle();
         Assert.Equal(["抢了"], run.Manager.variables.Keys);
+
+        // The question asked last time is not still standing when the window comes up again.
+        run.Manager.StartEvent(run.Manager.nowEvent!);
+        run.Settle();
+        Assert.True(run.Driver.IsOpen(EWindowId.EventSelectPanel));
+        Assert.False(run.Driver.Sees("就这么办"));
     }
 
     [Fact]
@@ -90,7 +119,7 @@ public sealed class ChoiceTests : IDisposable
             ],
         };
         run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
-        Assert.False(run.Driver.Sees("密信"));
+        Assert.False(run.Driver.Sees("密信") || run.Driver.Sees(NothingToDo));
         Assert.True(run.Driver.Sees("钱-2\n玉-1\n"));
 
         run.Click("宝刀");
@@ -106,6 +135,20 @@ public sealed class ChoiceTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
 
         static VariableNode Amount(string name, int value) => new() { variable = name, value = value };
+    }
+
+    [Fact]
+    public void AStationWithNothingWithinReachSaysSo()
+    {
+        run.Start(new WorldEvent
+        {
+            worldEventType = WorldEventType.驻点,
+            worldEventShowType = WorldEventShowType.世界驻点,
+            residents = [new() { m_name = "密信", enableConditions = [new() { variable = "钱", value = 1 }] }],
+        });
+
+        Assert.True(run.Driver.Sees(NothingToDo));
+        Assert.False(run.Driver.Sees("密信"));
     }
 
     [Fact]
