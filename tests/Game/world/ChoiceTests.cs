@@ -126,7 +126,11 @@ public sealed class ChoiceTests : IDisposable
         run.Driver.Click("成交");
         Assert.True(run.Driver.Sees("世界道具不足"));
         run.Click("热茶");
-        run.Click("成交");
+        Assert.False(run.Driver.Sees("世界道具不足"));
+        run.Driver.Click("成交");
+        // The option bought announces its steps.
+        Assert.True(run.Driver.Sees("热茶"));
+        run.Settle();
 
         Assert.Equal((1, 1), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("茶")));
         Assert.Equal([station], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
@@ -191,6 +195,8 @@ public sealed class ChoiceTests : IDisposable
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
+        var nobody = PlayerInfoManager.Instance.nullPlayerImage;
+        Assert.Equal(2, run.Driver.Widgets(rows[^1].Root).OfType<Image>().Count(image => image.Sprite == nobody && nobody != null));
         run.Driver.Click(rows[^1]);
         Assert.False(run.Driver.IsOpen(EWindowId.PlayerIntroducePanel));
         run.Driver.Click(rows[0]);
@@ -208,6 +214,7 @@ public sealed class ChoiceTests : IDisposable
         Assert.Equal(run.Squad[0], row.player);
         Assert.True(run.Driver.Sees("获取", row.Root));
         Assert.Contains(sword, run.Squad[0].equipmentList);
+        Assert.Equal($"在路口中获得了<color=#ff8888>铁剑</color>。{sword.introduce}", run.Squad[0].story[^1].datas[^1].introduce);
     }
 
     [Fact]

@@ -335,6 +335,7 @@ public sealed class StoryQueueTests : IDisposable
         gate.eventAdd = [camp, camp];
 
         run.Start(gate, camp);
+        Assert.Empty(run.Driver.Views<NewMapNode>());
         Assert.True(run.Driver.Sees("没有新的去处。"));
         run.Click("继续");
         Assert.Equal([camp], run.Manager.otherEvents);
