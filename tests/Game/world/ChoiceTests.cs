@@ -206,15 +206,17 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void ASingleItemTakenIntoAnEmptySlotGoesNoFurtherDownTheLine()
     {
-        var sword = Fixture.Get<Equipment>("铁剑");
+        var coat = Fixture.Get<Equipment>("布衣");
         run.Start(Trigger(Step(SegmentEventType.道具获取,
-            step => step.equipments = [new() { equipment = sword, equipmentRandomMin = 1, equipmentRandomMax = 1 }])));
+            step => step.equipments = [new() { equipment = coat, equipmentRandomMin = 1, equipmentRandomMax = 1 }])));
 
         var row = Assert.Single(run.Driver.Views<GetItemNode>());
         Assert.Equal(run.Squad[0], row.player);
-        Assert.True(run.Driver.Sees("获取", row.Root));
-        Assert.Contains(sword, run.Squad[0].equipmentList);
-        Assert.Equal($"在路口中获得了<color=#ff8888>铁剑</color>。{sword.introduce}", run.Squad[0].story[^1].datas[^1].introduce);
+        var texts = run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("获取", texts);
+        Assert.Equal(["布衣", "D", "通用"], texts.SkipWhile(text => text != "布衣"));
+        Assert.Contains(coat, run.Squad[0].equipmentList);
+        Assert.Equal("在路口中获得了<color=#ff8888>布衣</color>。布做的。", run.Squad[0].story[^1].datas[^1].introduce);
     }
 
     [Fact]

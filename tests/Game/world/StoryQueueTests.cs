@@ -225,6 +225,23 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Equal(1, run.Squad.Sum(player => player.BP / 100));
     }
 
+    // 2.2 to the lock's power and 2 to the lineage's rank: 2.2 + 1 against 1 + 2, the opened lock by a fifth.
+    [Fact]
+    public void TheStrongestIsWeighedByTwoPointTwoToItsLockAndTwoToItsRank()
+    {
+        foreach (var player in run.Squad)
+            (player.lineage, player.geneLock) = (Fixture.Get<Lineage>("凡胎"), Fixture.Get<GeneLock>("未开"));
+        var (ranked, opened) = (run.Squad[1], run.Squad[3]);
+        ranked.lineage = Fixture.Get<Lineage>("武人");
+        opened.geneLock = Fixture.Get<GeneLock>("一阶");
+        var strongest = Pay(1, SegmentEventTeamType.个人);
+        strongest.segmentEventPlayerSelect = SegmentEventPlayerSelect.兑换最高;
+
+        run.Start(Trigger(strongest));
+
+        Assert.Equal([0, 0, 0, 1, 0], run.Squad.Select(player => player.BP));
+    }
+
     [Fact]
     public void AReactionComesFromTheEventElseTheWorldElseTheGameOfTheSpeakersSigns()
     {

@@ -21,8 +21,22 @@ public sealed class WorldWindowTests : IDisposable
         var rows = Driver.Views<GetPointNode>();
         Assert.Equal(run.Squad, rows.Select(row => row.player));
         Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
+        var first = run.Squad[0];
+        Assert.Equal([first.m_name, first.gender.m_name, first.nature.m_name], Texts(rows[0]).Take(3));
         Driver.Click(rows[1]);
         Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void APlainRewardOnlyClosesItsWindowAndTheStoryWaitsWhereItWas()
+    {
+        run.Start(Trigger(Told(Gain("钱", 1), "甲"), Gain("后来", 1)));
+
+        UIManager.Open<GetPointPanel>(panel => panel.Init([5], [0], [run.Squad[0]], GetUseFor.一般获取));
+        run.Click("继续");
+
+        Assert.Equal((false, 5, 0), (Driver.IsOpen(EWindowId.GetPointPanel), run.Squad[0].BP, run.Manager.TryGetVariable("后来")));
+        Assert.True(Driver.Sees("甲"));
     }
 
     [Fact]
