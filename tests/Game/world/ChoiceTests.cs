@@ -239,6 +239,31 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemyRowGivesItsNameRankAndDescription()
+    {
+        var row = new ReadyFightNode();
+        row.Init(new EnemyInfo { m_name = "头目", rank = Rank.A, introduce = "凶。" }, EnemyNodeTeam.敌人);
+
+        Assert.Equal(["头目", "", "A", "凶。"],
+            run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).SkipWhile(text => text != "头目"));
+    }
+
+    [Fact]
+    public void OnlyThoseChosenForAFightTakeTheField()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗, step =>
+        {
+            (step.segmentEventTeamType, step.segmentEventPlayerSelect) =
+                (SegmentEventTeamType.个人, SegmentEventPlayerSelect.兑换最高);
+            step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }];
+        })));
+
+        run.Click("开战");
+
+        Assert.Single(UnitManager.Instance.units.OfType<Player>());
+    }
+
+    [Fact]
     public void AReusedRowForgetsItsFallenMarkAndItsPicture()
     {
         var points = new GetPointNode();

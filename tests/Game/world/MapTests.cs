@@ -121,6 +121,10 @@ public sealed class MapTests : IDisposable
         Assert.All(run.Squad, player => Assert.True(Vector2.Distance(new Vector2(-2, -4), player.moveTargetPoint) < 0.45f));
         run.Driver.Click("解散");
         Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+
+        // Dismissed, the squad takes no further command until the switch is set again.
+        run.Driver.ClickAt(FightSceneManager.Instance.fightMapCamera.WorldToCanvas(new Vector2(-2, -4)));
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
     }
 
     private static WorldEvent Side(string name, float x, float y) => new()

@@ -143,6 +143,11 @@ public sealed class WorldWindowTests : IDisposable
         var first = Driver.Views<FightDataNode>()[0];
         Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
         Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
+
+        // Confirming goes on with the story that the fight was part of.
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("战后", 1), run.Squad), refresh: false);
+        run.Click("继续");
+        Assert.Equal((false, 1), (Driver.IsOpen(EWindowId.FightDataPanel), run.Manager.TryGetVariable("战后")));
     }
 
     [Fact]
