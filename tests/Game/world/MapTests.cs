@@ -23,6 +23,41 @@ public sealed class MapTests : IDisposable
         Assert.Equal(new Vector2(-1, 2 - 7), Map.cameraTrans.LocalPosition);
     }
 
+    [Fact]
+    public void APressOnTheDisplayDragsNoMap()
+    {
+        var camera = Map.cameraTrans.LocalPosition;
+        var button = run.Driver.Widgets().OfType<Label>().Single(label => label.Text == "设置").CanvasBounds.Center;
+
+        run.Driver.Drag(button, button + new Vector2(300, 300));
+
+        Assert.Equal(camera, Map.cameraTrans.LocalPosition);
+    }
+
+    [Fact]
+    public void ARebuiltMapKeepsOneNodeForEachOpenEventAndStartingOneSendsTheFightCameraHome()
+    {
+        Map.RefreshAllNode();
+        Map.RefreshAllNode();
+        Assert.Equal(2, Map.nodeTrans.Children.Count(node => node.Active));
+
+        var fights = FightSceneManager.Instance;
+        fights.cameraTrans.LocalPosition = new Vector2(5, 5);
+        run.Manager.StartEvent(far);
+        Assert.Equal((new Vector2(0, -2), false), (fights.cameraTrans.LocalPosition, fights.isFollow));
+    }
+
+    // The map's camera stays in the middle for a squad near it, so that the far side's places stay in sight.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void TheMapOpensWhereTheSquadStandsOnlyWhenItStandsFarOut(float x, float cameraX)
+    {
+        Map.SetPlayerPos(x, 0);
+
+        Assert.Equal(cameraX, Map.cameraTrans.LocalPosition.X);
+    }
+
     // 3.5 units a second of game time: twice as far in each frame at 2×.
     [Theory]
     [InlineData(1)]

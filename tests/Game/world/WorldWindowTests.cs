@@ -80,6 +80,12 @@ public sealed class WorldWindowTests : IDisposable
 
         Assert.True(member.hpMax.Value > member.hp);
         Assert.Equal((float)member.hp / member.hpMax.Value, bar.Fill, 3);
+
+        // Mana's maximum, too, may move without a change of mana.
+        member.mpMax.SetBase(member.mpMax.Value * 2);
+        Driver.Step();
+        var mana = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root).OfType<Bar>().ElementAt(1);
+        Assert.Equal((float)member.mp / member.mpMax.Value, mana.Fill, 3);
     }
 
     // Half a second of game time: an eighth of one at 4×.
