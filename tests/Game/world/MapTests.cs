@@ -115,9 +115,14 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheEventListOffersEveryOpenEventAndAsksBeforeStartingTheOneChosen()
     {
+        var road = new WorldEvent { m_name = "大路" };
+        run.Manager.mainEvents.Add(road);
         run.Click("事件");
         var list = run.Driver.Window<WorldEventSelectPanel>().Root;
-        Assert.Equal(2, run.Driver.Views<SelectMapNode>(list).Count(row => run.Driver.Sees("支线任务", row.Root)));
+        var rows = run.Driver.Views<SelectMapNode>(list);
+        Assert.Equal([road, near, far], rows.Select(row => row.worldEvent));
+        Assert.True(run.Driver.Sees("主线任务", rows[0].Root));
+        Assert.Equal(2, rows.Count(row => run.Driver.Sees("支线任务", row.Root)));
 
         run.Driver.Click("远处", list);
         Assert.True(run.Driver.Sees("确认选择远处吗？", list));
@@ -125,6 +130,17 @@ public sealed class MapTests : IDisposable
 
         Assert.Equal(far, run.Manager.nowEvent);
         Assert.Equal([near], run.Manager.otherEvents);
+    }
+
+    [Fact]
+    public void ATapOnANodeUnderAWindowOpensNothingAndIsLogged()
+    {
+        run.Click("设置");
+
+        run.Driver.ClickAt(OnCanvas(near));
+
+        Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel));
+        Assert.Contains(run.Driver.Logged, line => line.Text == "点击在了ui上");
     }
 
     [Fact]

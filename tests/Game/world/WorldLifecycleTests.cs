@@ -46,7 +46,12 @@ public sealed class WorldLifecycleTests : IDisposable
         var offers = run.Driver.Views<WorldSelectNode>().Select(card => card.world).ToList();
         int chosen = offers.FindLastIndex(offer => offer != offers[0]);
 
-        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[chosen]);
+        var cards = run.Driver.Views<WorldSelectNode>();
+        Assert.All(cards, card => Assert.True(run.Driver.Sees($"{card.world.rank}", card.Root)));
+        run.Driver.Click(cards[chosen]);
+        // The card and the detail beside it both name the rank.
+        Assert.Equal(offers.Count(offer => offer.rank == offers[chosen].rank) + 1, run.Driver
+            .Widgets(run.Driver.Window<WorldSelectPanel>().Root).OfType<Label>().Count(label => label.Text == $"{offers[chosen].rank}"));
         run.Click("启程");
 
         Assert.Equal(offers[chosen], run.Manager.world);
