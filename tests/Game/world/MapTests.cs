@@ -66,6 +66,7 @@ public sealed class MapTests : IDisposable
     {
         Time.Scale = speed;
         run.Driver.ClickAt(OnCanvas(near));
+        Assert.True(run.Driver.Sees("近处有人家。", run.Driver.Window<MapMovePanel>().Root));
         run.Driver.Click("前往");
         var (from, there) = (Map.playerTrans.Position, Map.target!.Owner.Position);
         run.Driver.Step();
@@ -122,6 +123,7 @@ public sealed class MapTests : IDisposable
         var rows = run.Driver.Views<SelectMapNode>(list);
         Assert.Equal([road, near, far], rows.Select(row => row.worldEvent));
         Assert.True(run.Driver.Sees("主线任务", rows[0].Root));
+        Assert.Equal([true, false, false], rows.Select(row => row.Root.Skin == Skins.Tinted(Palette.Gold)));
         Assert.Equal(2, rows.Count(row => run.Driver.Sees("支线任务", row.Root)));
 
         run.Driver.Click("远处", list);
@@ -181,6 +183,7 @@ public sealed class MapTests : IDisposable
     private static WorldEvent Side(string name, float x, float y) => new()
     {
         m_name = name,
+        introduce = $"{name}有人家。",
         pos = new(x, y),
         worldEventType = WorldEventType.触发,
         worldEventShowType = WorldEventShowType.支线任务,

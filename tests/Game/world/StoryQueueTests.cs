@@ -468,6 +468,8 @@ public sealed class StoryQueueTests : IDisposable
         run.Driver.Until(() => run.Driver.IsOpen(EWindowId.FightDataPanel), 60);
 
         Assert.Equal(("莉莉丝", 13, 4), (companion.m_name, companion.lineage.id, companion.story.Single().datas.Count));
+        Assert.Equal((PlayerType.原生, PlayerInfoManager.Instance.allGender[0], null),
+            (companion.playerType, companion.gender, companion.preference));
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);
         Assert.True(run.Driver.Sees("莉莉丝", run.Driver.Window<MainWorldPanel>().Root));
     }
