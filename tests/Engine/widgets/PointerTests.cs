@@ -67,6 +67,31 @@ public sealed class PointerTests : StageTest
         Assert.Equal(["window", "beneath"], clicks);
     }
 
+    // A hand's double click takes real time, whatever the game speed: 0.5 s and 24 canvas units at most.
+    [Theory]
+    [InlineData(1, 27, 20, true)]
+    [InlineData(1, 33, 0, false)]
+    [InlineData(1, 3, 30, false)]
+    [InlineData(4, 27, 0, true)]
+    public void OnlyASecondPressSoSoonAndSoNearAfterAClickThatClosedItsWindowIsSwallowed(
+        float speed, int framesLater, float away, bool swallowed)
+    {
+        Show(Target("beneath"));
+        var window = Show(Target("window"));
+        window.OnClick += window.Destroy;
+        Time.Scale = speed;
+        driver.ClickAt(Middle);
+
+        driver.Step(framesLater - 1);
+        driver.Input.Move(Middle + new Vector2(away, 0));
+        driver.Input.Press();
+        driver.Step();
+        driver.Input.Release();
+        driver.Step();
+
+        Assert.Equal(swallowed ? ["window"] : ["window", "beneath"], clicks);
+    }
+
     [Fact]
     public void AWindowThatComesStraightBackTakesBothClicks()
     {

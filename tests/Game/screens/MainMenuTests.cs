@@ -101,11 +101,14 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData("保存", "保存成功", 300)]
     [InlineData("开始战斗", "剩余次数不足", 1000)]
+    [InlineData("开始战斗", "两队都要有人上场", 1000)]
     public void TheMenusNoticesSayWhatHappenedForTheirTime(string button, string text, int milliseconds)
     {
         if (button == "开始战斗")
         {
-            GameManager.Instance.AddArenaNumber(-GameManager.Instance.arenaNumber);
+            // With no tries left the empty sides go unmentioned.
+            if (text == "剩余次数不足")
+                GameManager.Instance.AddArenaNumber(-GameManager.Instance.arenaNumber);
             driver.Click("模拟战");
         }
         driver.Click(button);

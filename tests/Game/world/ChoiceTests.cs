@@ -2,6 +2,8 @@ using static WorldRun;
 
 public sealed class ChoiceTests : IDisposable
 {
+    private const string NothingToDo = "眼下这里没有能办的事。";
+
     private readonly WorldRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -19,6 +21,8 @@ public sealed class ChoiceTests : IDisposable
             ],
         });
         run.Driver.Click(run.Driver.Views<heroEventLocationNode>().Single(node => node.player == squad[0]));
+        var west = run.Driver.Views<SelectLocation>()[1];
+        Assert.Equal([squad[1], squad[3], squad[0]], run.Driver.Views<heroEventLocationNode>(west.Root).Select(node => node.player));
 
         run.Click("分头行动");
         Assert.Equal([false, false, true, false, true], squad.Select(player => player.Owner.Active));
@@ -30,6 +34,37 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal([200, 200, 10, 0, 10], squad.Select(player => player.BP));
         Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    [Fact]
+    public void ASecondSplitDealsTheSquadAfresh()
+    {
+        var split = new WorldEvent { locations = [new() { m_name = "东", events = [Pay(10, SegmentEventTeamType.小队)] }] };
+        run.Start(split);
+        run.Click("分头行动");
+        run.Click("继续");
+
+        run.Manager.StartEvent(split);
+        run.Settle();
+        Assert.Equal(run.Squad.Count, run.Driver.Views<heroEventLocationNode>().Count);
+        run.Click("分头行动");
+        run.Click("继续");
+
+        Assert.All(run.Squad, player => Assert.Equal(20, player.BP));
+    }
+
+    [Fact]
+    public void AStepForTheWholeTeamReachesThoseWhoWentElsewhereToo()
+    {
+        run.Start(new WorldEvent
+        {
+            locations = [new() { m_name = "东", events = [Pay(10)] }, new() { m_name = "西" }],
+        });
+
+        run.Click("分头行动");
+        run.Click("继续");
+
+        Assert.All(run.Squad, player => Assert.Equal(10, player.BP));
     }
 
     [Fact]
@@ -51,8 +86,16 @@ public sealed class ChoiceTests : IDisposable
         Assert.Equal([4, 1],
             run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
         run.Click("抢");
-        run.Click("就这么办");
+        run.Driver.Click("就这么办");
+        Assert.True(run.Driver.Sees("抢"));
+        run.Settle();
         Assert.Equal(["抢了"], run.Manager.variables.Keys);
+
+        // The question asked last time is not still standing when the window comes up again.
+        run.Manager.StartEvent(run.Manager.nowEvent!);
+        run.Settle();
+        Assert.True(run.Driver.IsOpen(EWindowId.EventSelectPanel));
+        Assert.False(run.Driver.Sees("就这么办"));
     }
 
     [Fact]
@@ -76,14 +119,18 @@ public sealed class ChoiceTests : IDisposable
             ],
         };
         run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
-        Assert.False(run.Driver.Sees("密信"));
+        Assert.False(run.Driver.Sees("密信") || run.Driver.Sees(NothingToDo));
         Assert.True(run.Driver.Sees("钱-2\n玉-1\n"));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
         Assert.True(run.Driver.Sees("世界道具不足"));
         run.Click("热茶");
-        run.Click("成交");
+        Assert.False(run.Driver.Sees("世界道具不足"));
+        run.Driver.Click("成交");
+        // The option bought announces its steps.
+        Assert.True(run.Driver.Sees("热茶"));
+        run.Settle();
 
         Assert.Equal((1, 1), (run.Manager.TryGetVariable("钱"), run.Manager.TryGetVariable("茶")));
         Assert.Equal([station], MapManager.Instance.mapNodes.Select(node => node.worldEvent));
@@ -92,6 +139,20 @@ public sealed class ChoiceTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
 
         static VariableNode Amount(string name, int value) => new() { variable = name, value = value };
+    }
+
+    [Fact]
+    public void AStationWithNothingWithinReachSaysSo()
+    {
+        run.Start(new WorldEvent
+        {
+            worldEventType = WorldEventType.驻点,
+            worldEventShowType = WorldEventShowType.世界驻点,
+            residents = [new() { m_name = "密信", enableConditions = [new() { variable = "钱", value = 1 }] }],
+        });
+
+        Assert.True(run.Driver.Sees(NothingToDo));
+        Assert.False(run.Driver.Sees("密信"));
     }
 
     [Fact]
@@ -134,10 +195,28 @@ public sealed class ChoiceTests : IDisposable
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
         Assert.True(run.Driver.Sees("没人想要它"));
+        var nobody = PlayerInfoManager.Instance.nullPlayerImage;
+        Assert.Equal(2, run.Driver.Widgets(rows[^1].Root).OfType<Image>().Count(image => image.Sprite == nobody && nobody != null));
         run.Driver.Click(rows[^1]);
         Assert.False(run.Driver.IsOpen(EWindowId.PlayerIntroducePanel));
         run.Driver.Click(rows[0]);
         Assert.Equal(squad[3], run.Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void ASingleItemTakenIntoAnEmptySlotGoesNoFurtherDownTheLine()
+    {
+        var coat = Fixture.Get<Equipment>("布衣");
+        run.Start(Trigger(Step(SegmentEventType.道具获取,
+            step => step.equipments = [new() { equipment = coat, equipmentRandomMin = 1, equipmentRandomMax = 1 }])));
+
+        var row = Assert.Single(run.Driver.Views<GetItemNode>());
+        Assert.Equal(run.Squad[0], row.player);
+        var texts = run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("获取", texts);
+        Assert.Equal(["布衣", "D", "通用"], texts.SkipWhile(text => text != "布衣"));
+        Assert.Contains(coat, run.Squad[0].equipmentList);
+        Assert.Equal("在路口中获得了<color=#ff8888>布衣</color>。布做的。", run.Squad[0].story[^1].datas[^1].introduce);
     }
 
     [Fact]
@@ -157,6 +236,31 @@ public sealed class ChoiceTests : IDisposable
         Assert.All(counts, count => Assert.InRange(count, 1, 2));
         Assert.Contains(2, counts);
         Assert.All(rows, row => Assert.Null(row.player));
+    }
+
+    [Fact]
+    public void AnEnemyRowGivesItsNameRankAndDescription()
+    {
+        var row = new ReadyFightNode();
+        row.Init(new EnemyInfo { m_name = "头目", rank = Rank.A, introduce = "凶。" }, EnemyNodeTeam.敌人);
+
+        Assert.Equal(["头目", "", "A", "凶。"],
+            run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).SkipWhile(text => text != "头目"));
+    }
+
+    [Fact]
+    public void OnlyThoseChosenForAFightTakeTheField()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗, step =>
+        {
+            (step.segmentEventTeamType, step.segmentEventPlayerSelect) =
+                (SegmentEventTeamType.个人, SegmentEventPlayerSelect.兑换最高);
+            step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }];
+        })));
+
+        run.Click("开战");
+
+        Assert.Single(UnitManager.Instance.units.OfType<Player>());
     }
 
     [Fact]

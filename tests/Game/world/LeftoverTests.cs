@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static WorldRun;
 
 public sealed class LeftoverTests : IDisposable
@@ -27,6 +28,24 @@ public sealed class LeftoverTests : IDisposable
 
         Assert.False(run.Driver.Sees("钱"));
     }
+
+    [Fact]
+    public void TheWorldsDisplayStopsListeningToTheSquadWhenItCloses()
+    {
+        run.Start(Trigger());
+        var display = Forget(run.Driver.Window<MainWorldPanel>());
+
+        run.Manager.WorldEnd();
+        run.Driver.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(display.IsAlive);
+    }
+
+    // Not inlined, so that no local of the test keeps the window alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Forget(object window) => new(window);
 
     [Fact]
     public void AReusedWindowShowsItsListFromTheTop()

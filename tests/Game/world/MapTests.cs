@@ -24,13 +24,53 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit()
+    public void APressOnTheDisplayDragsNoMap()
     {
+        var camera = Map.cameraTrans.LocalPosition;
+        var button = run.Driver.Widgets().OfType<Label>().Single(label => label.Text == "设置").CanvasBounds.Center;
+
+        run.Driver.Drag(button, button + new Vector2(300, 300));
+
+        Assert.Equal(camera, Map.cameraTrans.LocalPosition);
+    }
+
+    [Fact]
+    public void ARebuiltMapKeepsOneNodeForEachOpenEventAndStartingOneSendsTheFightCameraHome()
+    {
+        Map.RefreshAllNode();
+        Map.RefreshAllNode();
+        Assert.Equal(2, Map.nodeTrans.Children.Count(node => node.Active));
+
+        var fights = FightSceneManager.Instance;
+        fights.cameraTrans.LocalPosition = new Vector2(5, 5);
+        run.Manager.StartEvent(far);
+        Assert.Equal((new Vector2(0, -2), false), (fights.cameraTrans.LocalPosition, fights.isFollow));
+    }
+
+    // The map's camera stays in the middle for a squad near it, so that the far side's places stay in sight.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void TheMapOpensWhereTheSquadStandsOnlyWhenItStandsFarOut(float x, float cameraX)
+    {
+        Map.SetPlayerPos(x, 0);
+
+        Assert.Equal(cameraX, Map.cameraTrans.LocalPosition.X);
+    }
+
+    // 3.5 units a second of game time: twice as far in each frame at 2×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMarkerWalksAtItsPaceAndIsThereWithinAFifthOfAUnit(float speed)
+    {
+        Time.Scale = speed;
         run.Driver.ClickAt(OnCanvas(near));
+        Assert.True(run.Driver.Sees("近处有人家。", run.Driver.Window<MapMovePanel>().Root));
         run.Driver.Click("前往");
         var (from, there) = (Map.playerTrans.Position, Map.target!.Owner.Position);
         run.Driver.Step();
-        Assert.Equal(3.5f * TimerManager.Instance.deltaTime, Vector2.Distance(from, Map.playerTrans.Position), 4);
+        Assert.Equal(3.5f * speed * Driver.FrameSeconds, Vector2.Distance(from, Map.playerTrans.Position), 4);
 
         float left;
         do
@@ -76,9 +116,15 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheEventListOffersEveryOpenEventAndAsksBeforeStartingTheOneChosen()
     {
+        var road = new WorldEvent { m_name = "大路" };
+        run.Manager.mainEvents.Add(road);
         run.Click("事件");
         var list = run.Driver.Window<WorldEventSelectPanel>().Root;
-        Assert.Equal(2, run.Driver.Views<SelectMapNode>(list).Count(row => run.Driver.Sees("支线任务", row.Root)));
+        var rows = run.Driver.Views<SelectMapNode>(list);
+        Assert.Equal([road, near, far], rows.Select(row => row.worldEvent));
+        Assert.True(run.Driver.Sees("主线任务", rows[0].Root));
+        Assert.Equal([true, false, false], rows.Select(row => row.Root.Skin == Skins.Tinted(Palette.Gold)));
+        Assert.Equal(2, rows.Count(row => run.Driver.Sees("支线任务", row.Root)));
 
         run.Driver.Click("远处", list);
         Assert.True(run.Driver.Sees("确认选择远处吗？", list));
@@ -86,6 +132,17 @@ public sealed class MapTests : IDisposable
 
         Assert.Equal(far, run.Manager.nowEvent);
         Assert.Equal([near], run.Manager.otherEvents);
+    }
+
+    [Fact]
+    public void ATapOnANodeUnderAWindowOpensNothingAndIsLogged()
+    {
+        run.Click("设置");
+
+        run.Driver.ClickAt(OnCanvas(near));
+
+        Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel));
+        Assert.Contains(run.Driver.Logged, line => line.Text == "点击在了ui上");
     }
 
     [Fact]
@@ -117,11 +174,16 @@ public sealed class MapTests : IDisposable
         Assert.All(run.Squad, player => Assert.True(Vector2.Distance(new Vector2(-2, -4), player.moveTargetPoint) < 0.45f));
         run.Driver.Click("解散");
         Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+
+        // Dismissed, the squad takes no further command until the switch is set again.
+        run.Driver.ClickAt(FightSceneManager.Instance.fightMapCamera.WorldToCanvas(new Vector2(-2, -4)));
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
     }
 
     private static WorldEvent Side(string name, float x, float y) => new()
     {
         m_name = name,
+        introduce = $"{name}有人家。",
         pos = new(x, y),
         worldEventType = WorldEventType.触发,
         worldEventShowType = WorldEventShowType.支线任务,

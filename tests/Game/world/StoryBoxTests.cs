@@ -52,6 +52,11 @@ public sealed class StoryBoxTests : IDisposable
     public void TheWorldsDisplayWorksWhileALineWaits()
     {
         run.Start(Trigger(Told(Gain("钱", 1), "甲", "乙")));
+        // Only the choice of the next event waits for the map.
+        var events = Driver.Ancestry(run.Driver.Widgets().OfType<Label>().Single(label => label.Text == "事件")).OfType<IconButton>().First();
+        Assert.True(events.IsDisabled);
+        // The fight's own controls stay out of the story's way.
+        Assert.DoesNotContain(run.Driver.Widgets(), widget => widget.Name == "收放");
 
         run.Click("设置");
         Assert.True(run.Driver.IsOpen(EWindowId.SettingPanel));
@@ -69,5 +74,7 @@ public sealed class StoryBoxTests : IDisposable
         run.Driver.ClickAt(run.Driver.Widgets().OfType<Label>().Single(label => label.Text.StartsWith("点击继续")).CanvasBounds.Center);
         run.Settle();
         Assert.True(run.Driver.Sees("乙"));
+        run.Click(nameof(NormalDialogPanel));
+        Assert.False(events.IsDisabled);
     }
 }

@@ -79,14 +79,18 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Manager.AwaitsChoice);
     }
 
-    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one.
+    // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one. The beats
+    // are game time, so at 4× they take five frames each; the frame after them stays one frame.
     [Theory]
-    [InlineData("路牌", true, 20, 41)]
-    [InlineData("", false, 0, 1)]
+    [InlineData("路牌", true, 1, 20, 41)]
+    [InlineData("", false, 1, 0, 1)]
+    [InlineData("路牌", true, 4, 5, 11)]
+    [InlineData("", false, 4, 0, 1)]
     public void ABlackTextHoldsTheStepABeatBeforeAndAfterItsSceneIsSet(
-        string black, bool changesGround, int framesToScene, int framesToDialog)
+        string black, bool changesGround, float speed, int framesToScene, int framesToDialog)
     {
         run.Start(Trigger());
+        Time.Scale = speed;
         var step = Told(Gain("到", 1), "到了");
         (step.isChangeGrid, step.grid) = (changesGround, 1);
         var alone = run.Squad[0];
@@ -165,11 +169,31 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
-    public void TheSquadSpeaksInTurnNineFramesApartOnAlternateSides()
+    public void OnlyTheOpeningOfAnEventIsTalkedOverNotTheStepsThatFollowIt()
+    {
+        var opening = Trigger(Told(Gain("钱", 1), "甲"));
+        (opening.startStory, opening.isDialog) = (["开场"], true);
+        run.Start(opening);
+        run.Click(nameof(NormalDialogPanel));
+        Assert.True(run.Driver.IsOpen(EWindowId.PlayerDialogEventPanel));
+        run.Click("继续");
+
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.False(run.Driver.IsOpen(EWindowId.PlayerDialogEventPanel));
+        Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    // 0.15 s of game time: nine frames at 1×, three at 4×.
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(4, 3)]
+    public void TheSquadSpeaksInTurnOnAlternateSides(float speed, int gap)
     {
         var opening = Trigger();
         (opening.startStory, opening.isDialog) = (["到了。"], true);
         run.Start(opening);
+        Time.Scale = speed;
         run.Driver.Click(nameof(NormalDialogPanel));
 
         List<int> spoken = [];
@@ -177,7 +201,7 @@ public sealed class StoryQueueTests : IDisposable
             while (spoken.Count < run.Driver.Views<PlayerDialogNode>().Count)
                 spoken.Add(frame);
 
-        Assert.Equal([9, 9, 9, 9], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
+        Assert.Equal([gap, gap, gap, gap], spoken.Zip(spoken.Skip(1), (before, after) => after - before));
         Assert.Equal([false, true, false, true, false],
             run.Driver.Views<PlayerDialogNode>().Select(remark => ((Widget)remark.Root.Children[1]).Active));
     }
@@ -199,6 +223,23 @@ public sealed class StoryQueueTests : IDisposable
 
         Assert.Equal([0, 10, 1, 10, 0], run.Squad.Select(player => player.BP % 100));
         Assert.Equal(1, run.Squad.Sum(player => player.BP / 100));
+    }
+
+    // 2.2 to the lock's power and 2 to the lineage's rank: 2.2 + 1 against 1 + 2, the opened lock by a fifth.
+    [Fact]
+    public void TheStrongestIsWeighedByTwoPointTwoToItsLockAndTwoToItsRank()
+    {
+        foreach (var player in run.Squad)
+            (player.lineage, player.geneLock) = (Fixture.Get<Lineage>("凡胎"), Fixture.Get<GeneLock>("未开"));
+        var (ranked, opened) = (run.Squad[1], run.Squad[3]);
+        ranked.lineage = Fixture.Get<Lineage>("武人");
+        opened.geneLock = Fixture.Get<GeneLock>("一阶");
+        var strongest = Pay(1, SegmentEventTeamType.个人);
+        strongest.segmentEventPlayerSelect = SegmentEventPlayerSelect.兑换最高;
+
+        run.Start(Trigger(strongest));
+
+        Assert.Equal([0, 0, 0, 1, 0], run.Squad.Select(player => player.BP));
     }
 
     [Fact]
@@ -252,12 +293,83 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void AnEventsStepsWaitBehindItsOpeningInOrderAndATriggerAnnouncesOnlyItsFirst()
+    {
+        var trigger = Trigger(Gain("甲", 1), Gain("乙", 1));
+        trigger.startStory = ["开场"];
+        run.Start(trigger);
+        Assert.Equal([("路口", "甲"), ("", "乙")], Queued(node => node.segmentEvent.variableNodes[0].variable));
+
+        var stake = new enemyNode { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 };
+        var ambush = new WorldEvent
+        {
+            m_name = "伏击",
+            worldEventType = WorldEventType.战斗,
+            startStory = ["开场"],
+            monsters = [new() { enemys = [stake], winEvents = [Gain("胜一", 1), Gain("胜二", 1)] }, new() { enemys = [stake] }],
+        };
+        run.Manager.segmentQueue.Clear();
+        run.Manager.StartEvent(ambush);
+
+        Assert.Equal([("", "战斗"), ("", "胜一"), ("", "胜二"), ("", "战斗")], Queued(node =>
+            node.segmentEvent.segmentEventType == SegmentEventType.战斗 ? "战斗" : node.segmentEvent.variableNodes[0].variable));
+
+        List<(string, string)> Queued(Func<SegmentEventQueueNode, string> what) =>
+            [.. run.Manager.segmentQueue.Select(node => (node.blackText, what(node)))];
+    }
+
+    [Fact]
+    public void OnlyTheFoxsSpecialEventDoesAnythingAndTheStoryGoesOnAfterEither()
+    {
+        int aboard = run.Squad.Count;
+        run.Start(Trigger(Special(WorldEventEnum.地图修改为武侠世界暗_0), Special((WorldEventEnum)7), Gain("后来", 1)));
+
+        Assert.Equal((aboard, 1), (run.Squad.Count, run.Manager.TryGetVariable("后来")));
+
+        static SegmentEvent Special(WorldEventEnum which) => Step(SegmentEventType.触发特殊事件, step => step.spEventId = which);
+    }
+
+    [Fact]
     public void StepsBehindAJumpRunBeforeThoseOfTheEventJumpedTo()
     {
         run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = Trigger(Gain("后", 1))), Gain("先", 1)));
         run.Settle();
 
         Assert.Equal(["先", "后"], run.Manager.variables.Keys);
+    }
+
+    [Fact]
+    public void ABranchChosenReplacesTheStepsStillQueuedBehindTheJumpToIt()
+    {
+        var choice = new WorldEvent
+        {
+            worldEventType = WorldEventType.抉择,
+            eventSelects = [new() { m_name = "走", events = [Gain("走了", 1)] }],
+        };
+        run.Start(Trigger(Step(SegmentEventType.跳转新事件, step => step.newEvent = choice), Gain("搁下", 1)));
+
+        run.Click("走");
+        run.Click("就这么办");
+
+        Assert.Equal(["走了"], run.Manager.variables.Keys);
+        Assert.True(run.Manager.AwaitsChoice);
+    }
+
+    // Frames, not seconds: at 4× a line is typed no faster than at 1×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ALineIsTypedOneUnitInEachFrameWhateverTheSpeed(float speed)
+    {
+        run.Start(Trigger());
+        Time.Scale = speed;
+        UIManager.Open<NormalDialogPanel>(dialog =>
+            dialog.SetDialog(["一二三四五六七八九十"], NormalDialogUseFor.小事件不执行, WorldEventType.无事, null, null));
+        Assert.True(run.Driver.Sees("一") && !run.Driver.Sees("一二"));
+
+        run.Driver.Step(3);
+
+        Assert.True(run.Driver.Sees("一二三四") && !run.Driver.Sees("一二三四五"));
     }
 
     [Fact]
@@ -275,6 +387,7 @@ public sealed class StoryQueueTests : IDisposable
         gate.eventAdd = [camp, camp];
 
         run.Start(gate, camp);
+        Assert.Empty(run.Driver.Views<NewMapNode>());
         Assert.True(run.Driver.Sees("没有新的去处。"));
         run.Click("继续");
         Assert.Equal([camp], run.Manager.otherEvents);
@@ -289,8 +402,25 @@ public sealed class StoryQueueTests : IDisposable
     public void CompanionsAddUpAndLeaveAtZero()
     {
         run.Start(Trigger(Friends("木桩", 2), Friends("山贼", 1), Friends("木桩", -2), Friends("山贼", 2)));
-
         Assert.Equal([(Fixture.Get<EnemyInfo>("山贼"), 3)], run.Manager.friend.Select(entry => (entry.Key, entry.Value)));
+
+        // Only a sum of exactly nothing takes the entry away; a debt of companions stays as it is.
+        run.Manager.AddSegmentEvent([new("", Friends("木桩", -1), run.Squad), new("", Friends("木桩", -1), run.Squad)], refresh: true);
+        run.Settle();
+        Assert.Equal(-2, run.Manager.friend[Fixture.Get<EnemyInfo>("木桩")]);
+    }
+
+    [Fact]
+    public void APaymentToNobodyAndAFightWithoutEnemiesGoStraightOn()
+    {
+        var toNobody = Pay(5, SegmentEventTeamType.个人);
+        (toNobody.segmentEventPlayerSelect, toNobody.lineage) = (SegmentEventPlayerSelect.条件选中的每个人, []);
+
+        run.Start(Trigger(toNobody, Step(SegmentEventType.战斗), Gain("后来", 1)));
+
+        Assert.Equal(1, run.Manager.TryGetVariable("后来"));
+        Assert.True(run.Manager.AwaitsChoice);
+        Assert.All(run.Squad, player => Assert.Equal(0, player.BP));
     }
 
     [Fact]
@@ -306,15 +436,20 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1),
-            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)));
+        run.Start(Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)), Trigger());
 
         Assert.All(run.Squad, player =>
         {
             Assert.Equal((700, 2, 1), (player.BP, player.SP, player.round));
             Assert.Equal([(0, null), (1, "试验场"), (2, null)], player.story.Select(block => (block.round, block.world?.m_name)));
         });
-        Assert.Empty(run.Manager.variables);
+        // Nothing of the world is left over for the next: no open event, variable, companion or step still queued.
+        Assert.Empty(run.Manager.mainEvents.Concat(run.Manager.otherEvents));
+        Assert.Empty(run.Manager.variables.Concat(run.Manager.variablesUnvisible));
+        Assert.Empty(run.Manager.friend);
+        Assert.Empty(run.Manager.segmentQueue);
+        Assert.Null(run.Manager.nowEvent);
         Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);
@@ -368,6 +503,8 @@ public sealed class StoryQueueTests : IDisposable
         run.Driver.Until(() => run.Driver.IsOpen(EWindowId.FightDataPanel), 60);
 
         Assert.Equal(("莉莉丝", 13, 4), (companion.m_name, companion.lineage.id, companion.story.Single().datas.Count));
+        Assert.Equal((PlayerType.原生, PlayerInfoManager.Instance.allGender[0], null),
+            (companion.playerType, companion.gender, companion.preference));
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);
         Assert.True(run.Driver.Sees("莉莉丝", run.Driver.Window<MainWorldPanel>().Root));
     }

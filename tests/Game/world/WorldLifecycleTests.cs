@@ -40,17 +40,25 @@ public sealed class WorldLifecycleTests : IDisposable
             m_name = $"彼岸{i}",
             rank = (WorldRank)(i % 3),
             mainEvents = [Trigger()],
+            map = Fixture.Get<World>("小村").map,
         }));
         run.Driver.Click("出发");
         var offers = run.Driver.Views<WorldSelectNode>().Select(card => card.world).ToList();
         int chosen = offers.FindLastIndex(offer => offer != offers[0]);
 
-        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[chosen]);
+        var cards = run.Driver.Views<WorldSelectNode>();
+        Assert.All(cards, card => Assert.True(run.Driver.Sees($"{card.world.rank}", card.Root)));
+        run.Driver.Click(cards[chosen]);
+        // The card and the detail beside it both name the rank.
+        Assert.Equal(offers.Count(offer => offer.rank == offers[chosen].rank) + 1, run.Driver
+            .Widgets(run.Driver.Window<WorldSelectPanel>().Root).OfType<Label>().Count(label => label.Text == $"{offers[chosen].rank}"));
         run.Click("启程");
 
         Assert.Equal(offers[chosen], run.Manager.world);
         Assert.False(run.Driver.IsOpen(EWindowId.MainPanel) || run.Driver.IsOpen(EWindowId.WorldSelectPanel));
         Assert.True(run.Driver.Sees($"{offers[chosen].rank}-{offers[chosen].m_name}", run.Driver.Window<MainWorldPanel>().Root));
+        Assert.Same(offers[chosen].map, MapManager.Instance.spriteRenderer.Sprite);
+        Assert.NotNull(offers[chosen].map);
     }
 
     [Fact]

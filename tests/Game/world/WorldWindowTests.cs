@@ -21,8 +21,22 @@ public sealed class WorldWindowTests : IDisposable
         var rows = Driver.Views<GetPointNode>();
         Assert.Equal(run.Squad, rows.Select(row => row.player));
         Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
+        var first = run.Squad[0];
+        Assert.Equal([first.m_name, first.gender.m_name, first.nature.m_name], Texts(rows[0]).Take(3));
         Driver.Click(rows[1]);
         Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void APlainRewardOnlyClosesItsWindowAndTheStoryWaitsWhereItWas()
+    {
+        run.Start(Trigger(Told(Gain("钱", 1), "甲"), Gain("后来", 1)));
+
+        UIManager.Open<GetPointPanel>(panel => panel.Init([5], [0], [run.Squad[0]], GetUseFor.一般获取));
+        run.Click("继续");
+
+        Assert.Equal((false, 5, 0), (Driver.IsOpen(EWindowId.GetPointPanel), run.Squad[0].BP, run.Manager.TryGetVariable("后来")));
+        Assert.True(Driver.Sees("甲"));
     }
 
     [Fact]
@@ -66,10 +80,19 @@ public sealed class WorldWindowTests : IDisposable
 
         Assert.True(member.hpMax.Value > member.hp);
         Assert.Equal((float)member.hp / member.hpMax.Value, bar.Fill, 3);
+
+        // Mana's maximum, too, may move without a change of mana.
+        member.mpMax.SetBase(member.mpMax.Value * 2);
+        Driver.Step();
+        var mana = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root).OfType<Bar>().ElementAt(1);
+        Assert.Equal((float)member.mp / member.mpMax.Value, mana.Fill, 3);
     }
 
-    [Fact]
-    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn()
+    // Half a second of game time: an eighth of one at 4×.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheMiniMapAndTheRightPanelSlideOutAndBackIn(float speed)
     {
         run.Start(Trigger(Step(SegmentEventType.战斗,
             step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
@@ -78,6 +101,7 @@ public sealed class WorldWindowTests : IDisposable
         foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
             fighter.bt.IsEnabled = false;
         Driver.Step();
+        Time.Scale = speed;
         var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
         var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
 
@@ -85,7 +109,7 @@ public sealed class WorldWindowTests : IDisposable
         foreach (string control in new[] { "全景", "全景", "收放", "收放" })
         {
             Driver.Click(control);
-            Driver.Wait(0.5f);
+            Driver.Wait(0.5f / speed);
             slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
         }
 
@@ -125,6 +149,11 @@ public sealed class WorldWindowTests : IDisposable
         var first = Driver.Views<FightDataNode>()[0];
         Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
         Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
+
+        // Confirming goes on with the story that the fight was part of.
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("战后", 1), run.Squad), refresh: false);
+        run.Click("继续");
+        Assert.Equal((false, 1), (Driver.IsOpen(EWindowId.FightDataPanel), run.Manager.TryGetVariable("战后")));
     }
 
     [Fact]

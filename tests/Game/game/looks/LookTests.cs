@@ -32,6 +32,8 @@ public sealed class LookTests : IDisposable
         sheet.ChangeName();
         // A line that joins the birth later, as a gene lock opened in the simulator before any world writes it.
         Squad[1].AddStoryNode(new StoryData("锁开了。"));
+        // And the blocks of the worlds lived since.
+        Squad[2].story.Add(new WorldStory(1, null) { datas = [new StoryData("到了别处。")] });
         Assert.Equal(before, Squad.ConvertAll(Look.Of));
 
         Assert.True(SaveDataManager.Instance.SaveToFile(0));

@@ -1,0 +1,18 @@
+public sealed class DressedFiguresTests
+{
+    [Fact]
+    public void APictureInUseIsKeptWhileTheLeastRecentlyUsedMakeRoom()
+    {
+        var figure = Sprite.FromFile(Path.Combine(Repository.Root, "content", "art", "figures", "human.svg"));
+        var looks = Enumerable.Range(0, DressedFigures.MostKept + 1).Select(i => Look.Of([$"第{i}位"], FigureGender.Unknown)).ToList();
+        var (often, once) = (DressedFigures.Of(figure, looks[0]), DressedFigures.Of(figure, looks[1]));
+        looks.Skip(2).SkipLast(1).ToList().ForEach(look => DressedFigures.Of(figure, look));
+
+        // Seen again just before the last newcomer, the first is no longer the oldest.
+        Assert.Same(often, DressedFigures.Of(figure, looks[0]));
+        DressedFigures.Of(figure, looks[^1]);
+
+        Assert.Same(often, DressedFigures.Of(figure, looks[0]));
+        Assert.NotSame(once, DressedFigures.Of(figure, looks[1]));
+    }
+}
