@@ -2,23 +2,26 @@ public sealed class BuffTests : FightTest
 {
     private static BuffManager Buffs => BuffManager.Instance;
 
-    [Fact]
-    public void OnlyALongerApplicationStacksAndRestartsTheFirstPeriod()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyALongerApplicationStacksAndRestartsTheFirstPeriod(float gameSpeed)
     {
         var foe = Foe();
         int id = Register(new Buff { attackPointShow = 10, maxLayers = 2 });
+        Time.Scale = gameSpeed;
         Buffs.AddBuff(foe, id, 5);
-        driver.Wait(2);
+        Pass(2);
         Buffs.AddBuff(foe, id, 2);
         Assert.Equal(10, foe.attackPoint.finalAdd);
 
         Buffs.AddBuff(foe, id, 5);
-        driver.Wait(2);
+        Pass(2);
         Buffs.AddBuff(foe, id, 60);
-        driver.Wait(4.9f);
+        Pass(4.9f);
         Assert.Equal(20, foe.attackPoint.finalAdd);
 
-        driver.Wait(0.2f);
+        Pass(0.2f);
         Assert.Equal((0, 0), (foe.attackPoint.Value, foe.buffList.Count));
     }
 
@@ -50,6 +53,29 @@ public sealed class BuffTests : FightTest
 
         Kill(foe);
         Assert.Equal((100, 0), (foe.speed.Value, foe.Owner.Children.Count));
+    }
+
+    [Fact]
+    public void DamageOverTimeStrikesEveryGameSecondByKindAndLayers()
+    {
+        var (_, foe) = (Hero(), Foe());
+        foe.defense.SetBase(20);
+        int id = Register(new Buff { dmgShow = 10, dmgMGShow = 30, dmgRealShow = 100, maxLayers = 2 });
+        var hits = new List<(float At, int Hp)>();
+        UnitEventCenter.Instance.Register<Action<Unit>>(UnitEvent.OnGetDamage, unit => hits.Add((Time.Now, unit.hp)));
+        Buffs.AddBuff(foe, id, 30);
+        Buffs.AddBuff(foe, id, 60);
+
+        Time.Scale = 4;
+        Pass(3.5f);
+
+        // Physical damage meets the armour, magic and mental damage do not.
+        var losses = hits.Select((hit, i) => (i == 0 ? 1000 : hits[i - 1].Hp) - hit.Hp);
+        Assert.InRange(hits.Count, 9, 12);
+        Assert.Equal(Enumerable.Repeat(new[] { 10, 60, 200 }, hits.Count / 3).SelectMany(tick => tick), losses);
+        var ticks = hits.Where((_, i) => i % 3 == 0).Select(hit => hit.At).ToList();
+        Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1 + 1.01f * Time.Scale
+            * Driver.FrameSeconds));
     }
 
     [Fact]

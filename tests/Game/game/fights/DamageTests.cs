@@ -87,35 +87,45 @@ public sealed class DamageTests : FightTest
         Assert.Empty(second.Owner.Children);
     }
 
-    [Fact]
-    public void AHitRestartsTheFlashAndADeadEnemyKeepsIt()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AHitRestartsTheFlashAndADeadEnemyKeepsItUntilItGoesBackToThePool(float gameSpeed)
     {
         var (_, foe, _) = (Hero(), Foe(), Foe(3));
         var material = foe.spriteRenderer.material;
+        Time.Scale = gameSpeed;
         foreach (var type in new[] { DamageType.物理, DamageType.魔法 })
         {
             foe.GetDamage(5, type, null);
-            driver.Wait(0.05f);
+            Pass(0.05f);
             Assert.Equal((1, DamageColor.color[(int)type]), (material._BeAttack, material._Color));
         }
-        driver.Wait(0.05f);
+        Pass(0.05f);
         Assert.Equal(0, material._BeAttack);
 
         Kill(foe);
-        driver.Wait(0.5f);
-        Assert.Equal(1, material._BeAttack);
+        Pass(0.7f);
+        Assert.Equal((1, true), (material._BeAttack, foe.Owner.Active));
+        Pass(0.2f);
+        Assert.False(foe.Owner.Active);
     }
 
-    [Fact]
-    public void AnEnemyUsesItsSkillsInOrderAndThenAttacksPlainlyUntilOneIsBack()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AnEnemyUsesItsSkillsInOrderAndThenAttacksPlainlyUntilOneIsBack(float gameSpeed)
     {
         var kind = Kind();
         (kind.skillProbability, kind.skills) = (100, [SkillOf(Harm(10)), SkillOf(Harm(20))]);
         kind.skills[0].cd = 2;
         var (hero, foe) = (Hero(), Foe(kind: kind));
+        Time.Scale = gameSpeed;
 
         Assert.Equal([10, 20, 1], [Hit(), Hit(), Hit()]);
-        driver.Wait(2.1f);
+        Pass(1.85f);
+        Assert.Equal(1, Hit());
+        Pass(0.25f);
         Assert.Equal([10, 1], [Hit(), Hit()]);
 
         int Hit()

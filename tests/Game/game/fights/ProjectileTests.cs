@@ -24,6 +24,23 @@ public sealed class ProjectileTests : FightTest
     }
 
     [Fact]
+    public void AShotFliesAndExpiresByGameTime()
+    {
+        var (hero, _) = (Hero(0, -4), Foe(0, 4));
+        var (bolt, pool) = (Bolt(speed: 2), ObjectPoolManager.Instance.bulletPool);
+        bolt.liveTime = 1;
+        Time.Scale = 4;
+
+        var shot = pool.Get().Init(bolt, hero, new Vector2(0, 4), 1, 0, hero.team);
+        Pass(0.5f);
+        Assert.InRange(shot.Owner.Position.Y, -3.1f, -2.8f);
+        Pass(0.35f);
+        Assert.Equal(1, pool.ActiveCount);
+        Pass(0.3f);
+        Assert.Equal(0, pool.ActiveCount);
+    }
+
+    [Fact]
     public void AHealingShotPassesEnemies()
     {
         var (hero, foe, ally) = (Hero(0, -4), Foe(0, -2), Foe(0, 0, team: 1));

@@ -103,18 +103,35 @@ public sealed class SkillTests : FightTest
         Assert.All(offsets, offset => Assert.True(offset != Vector2.Zero && Vector2.Abs(offset) is { X: <= 1, Y: <= 1 }));
     }
 
-    [Fact]
-    public void LaterRoundsChooseTheirOwnTargets()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void LaterRoundsChooseTheirOwnTargets(float gameSpeed)
     {
         var (hero, near, far) = (Hero(), Foe(0, 0, hp: 10), Foe(0, 2));
         var skill = SkillOf(Harm(10));
-        (skill.round, skill.roundTime) = (3, 0.5f);
+        (skill.round, skill.roundTime, Time.Scale) = (3, 0.5f, gameSpeed);
 
         Manager.Fire(hero, skill);
-        driver.Wait(0.7f);
+        Assert.Equal((0, 1000), (near.hp, far.hp));
+        Pass(0.45f);
+        Assert.Equal(1000, far.hp);
+        Pass(0.1f);
         Assert.Equal((true, 990), (near.isDead, far.hp));
-        driver.Wait(2);
+        Pass(2);
         Assert.Equal(980, far.hp);
+    }
+
+    [Fact]
+    public void ADelayedEffectWaitsForGameTime()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        Time.Scale = 2;
+        Manager.Fire(hero, SkillOf(Harm(3), Harm(7, delay: 1)));
+        Pass(0.95f);
+        Assert.Equal(997, foe.hp);
+        Pass(0.1f);
+        Assert.Equal(990, foe.hp);
     }
 
     [Fact]
@@ -158,8 +175,10 @@ public sealed class SkillTests : FightTest
         Assert.Equal((1000, 139), (foe.hp, hero.hp));
     }
 
-    [Fact]
-    public void TheBestUsableSkillIsChosenAndComesBackAfterItsCoolDown()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheBestUsableSkillIsChosenAndComesBackAfterItsCoolDown(float gameSpeed)
     {
         var (hero, _) = (Hero(), Foe());
         var (plain, strong, dear, gated) = (SkillOf(), SkillOf(), SkillOf(), SkillOf());
@@ -171,12 +190,88 @@ public sealed class SkillTests : FightTest
         hero.attackSpeedAdd.SetBase(50);
 
         Assert.Same(strong, hero.GetFirstSkill());
+        Time.Scale = gameSpeed;
         Assert.Equal((0.5f, 30), (hero.Attack(), hero.mp));
-        driver.Wait(7.9f);
+        Pass(7.9f);
         Assert.Same(plain, hero.GetFirstSkill());
-        driver.Wait(0.2f);
+        Pass(0.2f);
         hero.Attack();
         Assert.Same(strong, hero.GetFirstSkill());
+    }
+
+    [Theory]
+    [InlineData(SkillUse.任意, 0, 50, true)]
+    [InlineData(SkillUse.任意, 0, 51, false)]
+    [InlineData(SkillUse.同等级, 9, 0, true)]
+    [InlineData(SkillUse.同等级, 8, 0, false)]
+    [InlineData(SkillUse.低一级, 27, 0, true)]
+    [InlineData(SkillUse.低一级, 26, 0, false)]
+    [InlineData((SkillUse)3, 1000, 0, false)]
+    public void ASkillIsChosenWhenAffordableAndTheFightIsWorthIt(SkillUse use, int power, int mp, bool chosen)
+    {
+        var hero = Hero();
+        var skill = SkillOf();
+        (skill.skillUse, skill.mp, hero.rank, Manager.power) = (use, mp, Rank.C, power);
+        Teach(hero, skill);
+        Assert.Equal(chosen ? skill : null, hero.GetFirstSkill());
+    }
+
+    [Theory]
+    [InlineData(null, SkillTargetType.无技能, -1)]
+    [InlineData(SkillTargetFind.自身, SkillTargetType.自身, 1.2f)]
+    [InlineData(SkillTargetFind.最高生命值敌方, SkillTargetType.敌军, 1.2f)]
+    [InlineData(SkillTargetFind.随机敌方, SkillTargetType.敌军, 1.2f)]
+    [InlineData(SkillTargetFind.最近队友, SkillTargetType.友军, 1.2f)]
+    [InlineData(SkillTargetFind.最低生命比例队友, SkillTargetType.友军, 1.2f)]
+    public void TheChosenSkillSaysWhomToSeekAndHowClose(SkillTargetFind? finder, SkillTargetType type, float range)
+    {
+        var hero = Member();
+        var skill = SkillOf();
+        skill.skillTargetFind = finder ?? default;
+        Teach(hero, finder == null ? [] : [skill]);
+        Assert.Equal((type, range), (hero.GetFirstSkillTargetType(), hero.GetFirstSkillRange()));
+    }
+
+    [Fact]
+    public void WithoutAChoiceOrATargetTheNextAttackComesAFifthOfASecondLater()
+    {
+        var hero = Hero();
+        var skill = SkillOf();
+        skill.mp = 5;
+        Teach(hero, skill);
+        hero.attackSpeedAdd.SetBase(50);
+
+        // Nobody stands against it: the first attack only chooses, the second finds no target and keeps the choice.
+        Assert.Equal([0.2f, 0.1f], [hero.Attack(), hero.Attack()]);
+        Assert.Equal((0, 50, true), (hero.nextSkill, hero.mp, hero.canUseSkill[0]));
+    }
+
+    [Theory]
+    [InlineData("武人", 0)]
+    [InlineData("郎中", 1)]
+    public void ASupportCharacterPutsItsSkillsInAnotherOrder(string lineage, int first)
+    {
+        var hero = Member();
+        hero.lineage = Fixture.Get<Lineage>(lineage);
+        Skill[] taught = [SkillOf(), SkillOf()];
+        (taught[0].rank, taught[1].priority) = (Rank.A, 10);
+        Teach(hero, taught);
+        Assert.Same(taught[first], hero.skills[0]);
+    }
+
+    [Fact]
+    public void ASkippedSkillRestsForAGameSecond()
+    {
+        var hero = Hero();
+        Teach(hero, SkillOf(), SkillOf());
+        hero.GetFirstSkill();
+        Time.Scale = 2;
+
+        Assert.Equal((0, -1, false), (hero.SkipSkill(0), hero.nextSkill, hero.canUseSkill[0]));
+        Pass(0.95f);
+        Assert.False(hero.canUseSkill[0]);
+        Pass(0.1f);
+        Assert.True(hero.canUseSkill[0]);
     }
 
     [Fact]

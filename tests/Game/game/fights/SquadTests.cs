@@ -18,12 +18,28 @@ public sealed class SquadTests : FightTest
 
         var picked = Manager.unSelectedPlayers[..3];
         picked.ForEach(candidate => Manager.ChangeSelect(candidate, isBeSelect: false));
+        Manager.players[0].bt.IsEnabled = false;
         Manager.AddPlayerToTeam();
         Manager.RefreshNewNpc();
 
         Assert.Equal([picked[2], picked[1], picked[0]], Manager.players[5..]);
+        Assert.All(Manager.players, member => Assert.True(member.bt.IsEnabled));
         Assert.All(picked, recruit => Assert.True(recruit.bt.IsAwake));
         Assert.Equal(5, Manager.unSelectedPlayers.Count);
+    }
+
+    [Theory]
+    [InlineData(Teams.Squad, 0)]
+    [InlineData(Teams.Friends, 1)]
+    [InlineData(Teams.Enemies, -1)]
+    public void ALoadedCharacterJoinsTheSquadOrTheCandidatesByItsTeam(int team, int roster)
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        var (member, candidate, loaded) = (Member(), Manager.CreateUnselectedPlayer(), pool.Get());
+        Assert.Equal(roster < 0 ? -1 : 1, Manager.AddPlayer(loaded, team));
+        Assert.Equal([roster == 0, roster == 1],
+            new[] { Manager.players, Manager.unSelectedPlayers }.Select(list => list.Contains(loaded)));
+        Assert.Equal((member, candidate), (Manager.players[0], Manager.unSelectedPlayers[0]));
     }
 
     [Theory]
