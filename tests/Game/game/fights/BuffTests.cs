@@ -11,6 +11,8 @@ public sealed class BuffTests : FightTest
         int id = Register(new Buff { attackPointShow = 10, maxLayers = 2 });
         Time.Scale = gameSpeed;
         Buffs.AddBuff(foe, id, 5);
+        Buffs.AddBuff(foe, id, 5);
+        Assert.Equal(10, foe.attackPoint.finalAdd);
         Pass(2);
         Buffs.AddBuff(foe, id, 2);
         Assert.Equal(10, foe.attackPoint.finalAdd);
@@ -23,6 +25,61 @@ public sealed class BuffTests : FightTest
 
         Pass(0.2f);
         Assert.Equal((0, 0), (foe.attackPoint.Value, foe.buffList.Count));
+    }
+
+    [Fact]
+    public void EachBonusOfABuffGoesToTheFinalLayersOfItsOwnValueOncePerLayer()
+    {
+        var foe = Foe();
+        int id = Register(new Buff
+        {
+            pointShow = [1, 2, 3, 4, 5],
+            pointpctShow = [6, 7, 8, 9, 10],
+            hpMaxShow = 11,
+            hpMaxpctShow = 12,
+            hpRecoveryShow = 13,
+            hpRecoverypctShow = 14,
+            mpMaxShow = 15,
+            mpMaxpctShow = 16,
+            mpRecoveryShow = 17,
+            mpRecoverypctShow = 18,
+            SRPointShow = 19,
+            SRPointpctShow = 20,
+            MGPointShow = 21,
+            MGPointpctShow = 22,
+            attackPointShow = 23,
+            attackPointpctShow = 24,
+            defenseShow = 25,
+            defensepctShow = 26,
+            MGDefenseShow = 27,
+            MGDefensepctShow = 28,
+            damageDefenseShow = 29,
+            damageDefensepctShow = 30,
+            dodgeShow = 31,
+            speedShow = 32,
+            speedpctShow = 33,
+            attackSpeedShow = 34,
+            cdAddShow = 35,
+            maxLayers = 2,
+        });
+        vint[] values =
+        [
+            .. foe.point, foe.hpMax, foe.hpRecovery, foe.mpMax, foe.mpRecovery, foe.SRPoint, foe.MGPoint, foe.attackPoint,
+            foe.defense, foe.MGDefense, foe.damageDefense, foe.dodge, foe.speed, foe.attackSpeedAdd, foe.cdAdd,
+        ];
+        Buffs.AddBuff(foe, id, 5);
+        Buffs.AddBuff(foe, id, 9);
+
+        // The cool-down bonus counts in percent of what the combatant already has.
+        Assert.Equal(
+        [
+            (2, 12), (4, 14), (6, 16), (8, 18), (10, 20), (22, 24), (26, 28), (30, 32), (34, 36), (38, 40), (42, 44),
+            (46, 48), (50, 52), (54, 56), (58, 60), (62, 0), (64, 66), (68, 0), (0, 70),
+        ], values.Select(value => (value.finalAdd, value.finalPctAdd)));
+        Assert.All(values, value => Assert.Equal((0, 0), (value.add, value.pctAdd)));
+
+        Buffs.DelBuff(foe, id);
+        Assert.All(values, value => Assert.Equal((0, 0), (value.finalAdd, value.finalPctAdd)));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ public sealed class DamageTests : FightTest
     [InlineData(DamageType.物理, 50, 10, 0, 0, 41, "41")]
     [InlineData(DamageType.物理, 50, 10, 20, 0, 32, "32")]
     [InlineData(DamageType.物理, 5, 100, 0, 0, 0, "格挡")]
+    [InlineData(DamageType.物理, 1, 0, 0, 0, 1, "1")]
     [InlineData(DamageType.物理, 5, -5, 0, 0, 0, "格挡")]
     [InlineData(DamageType.物理, 50, 0, 0, 100, 0, "丢失")]
     [InlineData(DamageType.魔法, 50, 10, 0, 0, 41, "41")]
@@ -54,6 +55,25 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void ManaAndShieldGainsAreShownAndCreditedLikeHealth()
+    {
+        var hero = Hero();
+        hero.mp = 45;
+        var shown = new List<(string, Color)>();
+
+        foreach (var gain in new Action[] { () => hero.RestoresHp(3, hero), () => hero.RestoresMp(20, hero),
+            () => hero.AddShield(500, hero) })
+        {
+            gain();
+            shown.Add((LastNumber, HitNumPool.Instance.Actives[^1].mHitNum.Color));
+        }
+
+        Assert.Equal([("+3", DamageColor.color[3]), ("+20", DamageColor.color[1]), ("+500", DamageColor.color[4])], shown);
+        var credited = Manager.playerFightData[hero];
+        Assert.Equal((140, 50, 500, 3, 20, 500), (hero.hp, hero.mp, hero.shield, credited.hp, credited.mp, credited.shield));
+    }
+
+    [Fact]
     public void TheDeadGiveNoSecondKillAndOpenNoGeneLock()
     {
         var (hero, fallen, foe, _) = (Hero(), Hero(2), Foe(), Foe(2));
@@ -85,6 +105,35 @@ public sealed class DamageTests : FightTest
         Assert.Equal((Vector2.One, Vector2.Zero, 1000), (second.Owner.Scale, second.Position, second.hp));
         Assert.True(second is { IsFighting: true, boxCollider.IsAwake: true, spriteRenderer.material._BeAttack: 0 });
         Assert.Empty(second.Owner.Children);
+    }
+
+    [Fact]
+    public void AnEnemyTakesItsNumbersAndLookFromItsRecordAndHangsItsBlowOnTheTarget()
+    {
+        var kind = Kind();
+        (kind.hp, kind.mp, kind.shield, kind.speed, kind.dodge) = (400, 3, 9, 70, 5);
+        (kind.obj, kind.vfx) = (() => new SceneObject("look"), () => new SceneObject("blow"));
+        var (hero, foe) = (Hero(), Foe(kind: kind));
+
+        Assert.Equal((400, 1000, 3, 9, 70, 5), (foe.hp, foe.hpMax.Value, foe.mp, foe.shield, foe.speed.Value, foe.dodge.Value));
+        Assert.Equal((new Vector2(0.2f), false), (foe.obj!.Scale, foe.spriteRenderer.IsEnabled));
+        foe.Attack();
+        Assert.Contains(hero.Owner.Children, child => child.Name == "blow");
+    }
+
+    [Fact]
+    public void AnEnemyWaitsByItsRecordAfterEachKindOfAttack()
+    {
+        var (lonely, kind) = (Foe(), Kind());
+        Assert.Equal(0.5f, lonely.Attack());
+        (kind.cd, kind.damage, kind.skills, kind.skillProbability) = (1.5f, 0, [SkillOf(Harm(1))], 0);
+        kind.skills[0].winddown = 0.7f;
+        var (hero, foe) = (Hero(), Foe(kind: kind));
+
+        // A skill of no chance is never used, however often the enemy attacks.
+        Assert.All(Enumerable.Range(0, 300).Select(_ => foe.Attack()), wait => Assert.Equal(1.5f, wait));
+        kind.skillProbability = 100;
+        Assert.Equal((140, 0.7f, 139), (hero.hp, foe.Attack(), hero.hp));
     }
 
     [Theory]

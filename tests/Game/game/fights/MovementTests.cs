@@ -65,6 +65,16 @@ public sealed class MovementTests : FightTest
     }
 
     [Fact]
+    public void ANegativeSpeedStandsStill()
+    {
+        var foe = Foe();
+        foe.speed.SetBase(-100);
+        driver.Step();
+        foe.Move(Vector2.UnitX);
+        Assert.Equal(Vector2.Zero, foe.Position);
+    }
+
+    [Fact]
     public void APushCoversItsRangeInItsGameTime()
     {
         var foe = Foe(-1, 0);

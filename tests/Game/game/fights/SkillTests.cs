@@ -134,6 +134,53 @@ public sealed class SkillTests : FightTest
         Assert.Equal(990, foe.hp);
     }
 
+    [Theory]
+    [InlineData(1, 990)]
+    [InlineData(2, 980)]
+    public void ASkillStrikesOncePerRound(int rounds, int hp)
+    {
+        var (hero, foe) = (Hero(), Foe());
+        var skill = SkillOf(Harm(10));
+        (skill.round, skill.roundTime) = (rounds, 0.5f);
+        Manager.Fire(hero, skill);
+        driver.Wait(2);
+        Assert.Equal(hp, foe.hp);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void ASkillShowsItsEffectsWhereTheyBelongAndAnImportantOneItsName(int priority, bool named)
+    {
+        var (hero, target, bystander) = (Hero(0, -3), Foe(2, 0, hp: 2000), Foe(-0.8f, -3));
+        var skill = SkillOf(Harm(10));
+        (skill.skillTargetFind, skill.skillTargetSelectType, skill.effectRange) =
+            (SkillTargetFind.最高生命值敌方, SkillTargetSelectType.指定点范围, 1);
+        (skill.priority, skill.rank, skill.m_name) = (priority, Rank.B, "裂空");
+        var made = new Dictionary<string, SceneObject>();
+        (skill.unfollowVfx, skill.followVfx, skill.targetVfx) = (Effect("loose"), Effect("worn"), Effect("marked"));
+
+        Manager.Fire(hero, skill);
+
+        Assert.Equal((1990, 1000), (target.hp, bystander.hp));
+        Assert.Equal((hero.Position, target.Position, hero.Owner),
+            (made["loose"].Position, made["marked"].Position, made["worn"].Parent));
+        Assert.Equal(named, HitNumPool.Instance.Actives.Any(number =>
+            number.mHitNum is { Text: "裂空" } name && name.Color == RankColor.color[(int)Rank.B]));
+
+        Template Effect(string name) => () => made[name] = new SceneObject(name);
+    }
+
+    [Fact]
+    public void ARandomEnemyIsAnyOfThem()
+    {
+        var hero = Hero();
+        Unit?[] foes = [Foe(1, 0), Foe(-1, 0), Foe(0, 2)];
+        Foe(0, 1, team: Teams.Friends);
+        var drawn = Enumerable.Range(0, 30).Select(_ => Manager.Find(hero, SkillTargetFind.随机敌方)).ToHashSet();
+        Assert.Equal(foes.ToHashSet(), drawn);
+    }
+
     [Fact]
     public void LeftoversOfAnEndedFightDoNothingInTheNext()
     {

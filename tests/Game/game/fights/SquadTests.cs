@@ -22,6 +22,8 @@ public sealed class SquadTests : FightTest
         Manager.AddPlayerToTeam();
         Manager.RefreshNewNpc();
 
+        Assert.All(Manager.players.Concat(Manager.unSelectedPlayers), character => Assert.True(
+            Vector2.Abs(character.Owner.LocalPosition) is { X: <= 2, Y: <= 2 }));
         Assert.Equal([picked[2], picked[1], picked[0]], Manager.players[5..]);
         Assert.All(Manager.players, member => Assert.True(member.bt.IsEnabled));
         Assert.All(picked, recruit => Assert.True(recruit.bt.IsAwake));
@@ -136,6 +138,44 @@ public sealed class SquadTests : FightTest
         Assert.Empty(HitNumPool.Instance.Actives);
         driver.Wait(2);
         Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ALostWorldFightEndsTheWorldOnlyWhenNobodySatItOut(int benched, bool ends)
+    {
+        WorldManager.Instance.world = new World { m_name = "试验场" };
+        var member = Member();
+        for (int i = 0; i < benched; i++)
+            Member();
+        Manager.InitAllFightUnit([member], [Group(Kind(), 1)]);
+        Kill(member);
+        Assert.Equal(ends, driver.IsOpen(EWindowId.WorldEndPanel));
+    }
+
+    [Fact]
+    public void OnlyTheSurvivorsOfAWonFightGrowInTheirCultivation()
+    {
+        var (survivor, fallen) = (Member(), Member());
+        foreach (var member in new[] { survivor, fallen })
+            (member.playerType, member.immortal, member.immortalGongFa) =
+                (PlayerType.修真, new Immortal { progressSpeed = 200 }, Fixture.Get<ImmortalGongFa>("剑诀"));
+        Manager.InitAllFightUnit([survivor, fallen], [Group(Kind(), 1)]);
+        Kill(fallen);
+        Kill(Manager.units[^1], survivor);
+        Assert.Equal((true, 0), (survivor.progress > 0, fallen.progress));
+    }
+
+    [Fact]
+    public void TheBestOfEachFigureIsKeptAndNoneBelowOne()
+    {
+        var (first, second) = (Hero(), Hero(2));
+        Manager.PlayerFightDataAdd(first, 0, 3, 10, 0, 8, 1);
+        Manager.PlayerFightDataAdd(second, 7, 1, 20, 0, 2, 30);
+        Manager.UpdateFightDataMax();
+        var most = Manager.fightDataMax;
+        Assert.Equal((7, 3, 20, 1, 8, 30), (most.kill, most.summon, most.damage, most.hp, most.mp, most.shield));
     }
 
     [Fact]
