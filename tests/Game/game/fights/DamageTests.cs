@@ -28,6 +28,18 @@ public sealed class DamageTests : FightTest
         Assert.Equal((lost, shown), (before - foe.hp, LastNumber));
     }
 
+    [Fact]
+    public void WithoutDodgeEveryHitLands()
+    {
+        var foe = Foe(hp: 100_000);
+        for (int i = 0; i < 400; i++)
+        {
+            foe.GetDamage(10, DamageType.物理, null);
+            foe.GetDamage(10, DamageType.魔法, null);
+        }
+        Assert.Equal(100_000 - 8000, foe.hp);
+    }
+
     [Theory]
     [InlineData(29, 1, 1000)]
     [InlineData(30, 0, 1000)]
@@ -71,6 +83,16 @@ public sealed class DamageTests : FightTest
         Assert.Equal([("+3", DamageColor.color[3]), ("+20", DamageColor.color[1]), ("+500", DamageColor.color[4])], shown);
         var credited = Manager.playerFightData[hero];
         Assert.Equal((140, 50, 500, 3, 20, 500), (hero.hp, hero.mp, hero.shield, credited.hp, credited.mp, credited.shield));
+    }
+
+    [Fact]
+    public void OnlyTheSquadsSideEarnsCredit()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        hero.team = Teams.Friends;
+        foe.GetDamage(7, DamageType.精神, hero);
+        foe.RestoresHp(5, hero);
+        Assert.Equal((998, 0, 0), (foe.hp, Manager.playerFightData[hero].damage, Manager.playerFightData[hero].hp));
     }
 
     [Fact]

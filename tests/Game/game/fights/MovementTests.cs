@@ -65,6 +65,15 @@ public sealed class MovementTests : FightTest
     }
 
     [Fact]
+    public void AStepIntoACornerTurnsUntilItFindsAWayOut()
+    {
+        var foe = Foe(Floor.Max.X - FightTemplates.BodySize.X / 2 - 0.05f, Floor.Max.Y);
+        var start = foe.Position;
+        foe.SigMove(Vector2.Normalize(Vector2.One), 600);
+        Assert.InRange(Vector2.Distance(start + new Vector2(0, -0.1f), foe.Position), 0, 1e-3);
+    }
+
+    [Fact]
     public void ANegativeSpeedStandsStill()
     {
         var foe = Foe();

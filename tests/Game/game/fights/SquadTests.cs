@@ -91,6 +91,33 @@ public sealed class SquadTests : FightTest
         Assert.Equal(teams, Manager.units.Select(unit => unit.team));
     }
 
+    [Fact]
+    public void EachSideStartsAtItsOwnPlaces()
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        var places = new Dictionary<int, Vector2[]>
+        {
+            [Teams.Squad] = [.. Manager.playerPoints.Select(point => point.Position)],
+            [Teams.Enemies] = [.. Manager.EnemyCreater.Select(point => point.Position)],
+        };
+        WorldManager.Instance.friend[Kind()] = 6;
+        Manager.InitAllFightUnit([Member(), Member()], [Group(Kind(), 6), Group(Kind(), 6, EnemyNodeTeam.友军)]);
+
+        Assert.Equal([2, 12, 6], Manager.units.CountBy(unit => unit.team).OrderBy(count => count.Key).Select(count => count.Value));
+        // Companions gather in the middle of the field.
+        Assert.All(Manager.units, unit => Assert.True(places.TryGetValue(unit.team, out var own)
+            ? own.Contains(unit.Position) : unit.Position is { X: >= -1 and <= 1, Y: >= 0 and <= 2 }));
+
+        Manager.ClearAllAtSimulation();
+        Manager.InitAllFightUnitAsTeam([pool.Get(), pool.Get()], [Group(Kind(), 6)], 1);
+        Manager.InitAllFightUnitAsTeam([pool.Get()], [Group(Kind(), 6)], 2);
+
+        // In a simulated fight each side stands around its points.
+        Assert.Equal([8, 7], Manager.units.CountBy(unit => unit.team).Select(count => count.Value));
+        Assert.All(Manager.units, unit => Assert.Contains(places[unit.team], place =>
+            Vector2.Abs(unit.Position - place) is { X: <= 1, Y: <= 1 }));
+    }
+
     [Theory]
     [InlineData(true, 0, UnitEvent.OnWinBattle)]
     [InlineData(false, 1, UnitEvent.OnLoseBattle)]
