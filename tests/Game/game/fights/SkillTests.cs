@@ -22,6 +22,14 @@ public sealed class SkillTests : FightTest
     }
 
     [Fact]
+    public void CompanionsAndSummonsFightOnTheSideTheyBelongTo()
+    {
+        Unit[] all = [Hero(0, 0), Foe(0, 1, team: Teams.Friends), Foe(0, 2), Foe(0, 3, team: 3)];
+        Assert.Equal(["23", "23", "01", "01"],
+            all.Select(unit => string.Concat(Manager.FindAllEnemy(unit).Select(enemy => enemy.team))));
+    }
+
+    [Fact]
     public void TheNearestEnemyIsTheSameInACrowd()
     {
         // On a coarse grid, so that there are ties, and with the sides mostly apart, so that some have to look far.
@@ -40,12 +48,14 @@ public sealed class SkillTests : FightTest
         var (hero, friend, near, far) = (Hero(0, 0), Foe(1, 0, team: 1), Foe(0, 2), Foe(0, 2.6f));
         var skill = SkillOf(Harm(10),
             new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.友方, value = 3 },
-            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.我方, value = 40 });
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.我方, value = 40 },
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.自身额外, value = 100 });
         (skill.skillTargetSelectType, skill.effectRange) = (SkillTargetSelectType.自身范围, 2);
 
         Manager.Fire(hero, skill);
 
-        Assert.Equal((43, 3, 990, 1000), (hero.shield, friend.shield, near.hp, far.hp));
+        // The caster's own extra comes once for each of the three reached.
+        Assert.Equal((343, 3, 990, 0, 1000), (hero.shield, friend.shield, near.hp, near.shield, far.hp));
     }
 
     [Fact]
@@ -304,6 +314,17 @@ public sealed class SkillTests : FightTest
         (taught[0].rank, taught[1].priority) = (Rank.A, 10);
         Teach(hero, taught);
         Assert.Same(taught[first], hero.skills[0]);
+    }
+
+    [Fact]
+    public void TheSkillsOfWornItemsJoinTheOwnOnes()
+    {
+        var (hero, taught, carried) = (Member(), SkillOf(), SkillOf());
+        var item = new Equipment { skills = [carried] };
+        item.Init();
+        hero.AddEquipment(item);
+        Teach(hero, taught);
+        Assert.Equal(new HashSet<Skill> { taught, carried }, hero.skills.ToHashSet());
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class SquadTests : FightTest
         Assert.All(Manager.players, member => Assert.True(member.bt.IsEnabled));
         Assert.All(picked, recruit => Assert.True(recruit.bt.IsAwake));
         Assert.Equal(5, Manager.unSelectedPlayers.Count);
+        // The candidates passed over go back to be made anew.
+        Assert.Equal(13, ObjectPoolManager.Instance.playerPool.ActiveCount);
     }
 
     [Theory]
@@ -135,8 +137,11 @@ public sealed class SquadTests : FightTest
     {
         var pool = ObjectPoolManager.Instance.playerPool;
         var (first, second) = (pool.Get(), pool.Get());
+        first.hp = 3;
         Manager.InitAllFightUnitAsTeam([first], [], 1);
         Manager.InitAllFightUnitAsTeam([second], [Group(Kind(), 1)], 2);
+        // Whatever it went through before, it starts whole, and it does not join the squad.
+        Assert.Equal((first.hpMax.Value, 0), (first.hp, Manager.players.Count));
         var enemy = Manager.units[^1];
         BuffManager.Instance.AddBuff(enemy, Fixture.Get<Buff>("灼烧").id);
         second.hp = 1;
@@ -192,6 +197,16 @@ public sealed class SquadTests : FightTest
         Kill(fallen);
         Kill(Manager.units[^1], survivor);
         Assert.Equal((true, 0), (survivor.progress > 0, fallen.progress));
+    }
+
+    [Fact]
+    public void ANewWorldFightForgetsTheFiguresOfTheLast()
+    {
+        var (first, second) = (Member(), Member());
+        Manager.InitAllFightUnit([first], [Group(Kind(), 1)]);
+        Kill(Manager.units[^1], first);
+        Manager.InitAllFightUnit([second], [Group(Kind(), 1)]);
+        Assert.Equal([second], Manager.playerFightData.Keys);
     }
 
     [Fact]
