@@ -2,24 +2,84 @@ public sealed class BuffTests : FightTest
 {
     private static BuffManager Buffs => BuffManager.Instance;
 
-    [Fact]
-    public void OnlyALongerApplicationStacksAndRestartsTheFirstPeriod()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyALongerApplicationStacksAndRestartsTheFirstPeriod(float gameSpeed)
     {
         var foe = Foe();
         int id = Register(new Buff { attackPointShow = 10, maxLayers = 2 });
+        Time.Scale = gameSpeed;
         Buffs.AddBuff(foe, id, 5);
-        driver.Wait(2);
+        Buffs.AddBuff(foe, id, 5);
+        Assert.Equal(10, foe.attackPoint.finalAdd);
+        Pass(2);
         Buffs.AddBuff(foe, id, 2);
         Assert.Equal(10, foe.attackPoint.finalAdd);
 
         Buffs.AddBuff(foe, id, 5);
-        driver.Wait(2);
+        Pass(2);
         Buffs.AddBuff(foe, id, 60);
-        driver.Wait(4.9f);
+        Pass(4.9f);
         Assert.Equal(20, foe.attackPoint.finalAdd);
 
-        driver.Wait(0.2f);
+        Pass(0.2f);
         Assert.Equal((0, 0), (foe.attackPoint.Value, foe.buffList.Count));
+    }
+
+    [Fact]
+    public void EachBonusOfABuffGoesToTheFinalLayersOfItsOwnValueOncePerLayer()
+    {
+        var foe = Foe();
+        int id = Register(new Buff
+        {
+            pointShow = [1, 2, 3, 4, 5],
+            pointpctShow = [6, 7, 8, 9, 10],
+            hpMaxShow = 11,
+            hpMaxpctShow = 12,
+            hpRecoveryShow = 13,
+            hpRecoverypctShow = 14,
+            mpMaxShow = 15,
+            mpMaxpctShow = 16,
+            mpRecoveryShow = 17,
+            mpRecoverypctShow = 18,
+            SRPointShow = 19,
+            SRPointpctShow = 20,
+            MGPointShow = 21,
+            MGPointpctShow = 22,
+            attackPointShow = 23,
+            attackPointpctShow = 24,
+            defenseShow = 25,
+            defensepctShow = 26,
+            MGDefenseShow = 27,
+            MGDefensepctShow = 28,
+            damageDefenseShow = 29,
+            damageDefensepctShow = 30,
+            dodgeShow = 31,
+            speedShow = 32,
+            speedpctShow = 33,
+            attackSpeedShow = 34,
+            cdAddShow = 35,
+            maxLayers = 2,
+        });
+        vint[] values =
+        [
+            .. foe.point, foe.hpMax, foe.hpRecovery, foe.mpMax, foe.mpRecovery, foe.SRPoint, foe.MGPoint, foe.attackPoint,
+            foe.defense, foe.MGDefense, foe.damageDefense, foe.dodge, foe.speed, foe.attackSpeedAdd, foe.cdAdd,
+        ];
+        Buffs.AddBuff(foe, id, 5);
+        Buffs.AddBuff(foe, id, 9);
+
+        // The cool-down bonus counts in percent of what the combatant already has.
+        Assert.Equal(
+        [
+            (2, 12), (4, 14), (6, 16), (8, 18), (10, 20), (22, 24), (26, 28), (30, 32), (34, 36), (38, 40), (42, 44),
+            (46, 48), (50, 52), (54, 56), (58, 60), (62, 0), (64, 66), (68, 0), (0, 70),
+        ], values.Select(value => (value.finalAdd, value.finalPctAdd)));
+        Assert.All(values, value => Assert.Equal((0, 0), (value.add, value.pctAdd)));
+
+        Buffs.DelBuff(foe, id);
+        Assert.All(values, value => Assert.Equal((0, 0), (value.finalAdd, value.finalPctAdd)));
     }
 
     [Fact]
@@ -50,6 +110,29 @@ public sealed class BuffTests : FightTest
 
         Kill(foe);
         Assert.Equal((100, 0), (foe.speed.Value, foe.Owner.Children.Count));
+    }
+
+    [Fact]
+    public void DamageOverTimeStrikesEveryGameSecondByKindAndLayers()
+    {
+        var (_, foe) = (Hero(), Foe());
+        foe.defense.SetBase(20);
+        int id = Register(new Buff { dmgShow = 10, dmgMGShow = 30, dmgRealShow = 100, maxLayers = 2 });
+        var hits = new List<(float At, int Hp)>();
+        UnitEventCenter.Instance.Register<Action<Unit>>(UnitEvent.OnGetDamage, unit => hits.Add((Time.Now, unit.hp)));
+        Buffs.AddBuff(foe, id, 30);
+        Buffs.AddBuff(foe, id, 60);
+
+        Time.Scale = 4;
+        Pass(3.5f);
+
+        // Physical damage meets the armour, magic and mental damage do not.
+        var losses = hits.Select((hit, i) => (i == 0 ? 1000 : hits[i - 1].Hp) - hit.Hp);
+        Assert.InRange(hits.Count, 9, 12);
+        Assert.Equal(Enumerable.Repeat(new[] { 10, 60, 200 }, hits.Count / 3).SelectMany(tick => tick), losses);
+        var ticks = hits.Where((_, i) => i % 3 == 0).Select(hit => hit.At).ToList();
+        Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1 + 1.01f * Time.Scale
+            * Driver.FrameSeconds));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ public sealed class DamageTests : FightTest
     [InlineData(DamageType.物理, 50, 10, 0, 0, 41, "41")]
     [InlineData(DamageType.物理, 50, 10, 20, 0, 32, "32")]
     [InlineData(DamageType.物理, 5, 100, 0, 0, 0, "格挡")]
+    [InlineData(DamageType.物理, 1, 0, 0, 0, 1, "1")]
     [InlineData(DamageType.物理, 5, -5, 0, 0, 0, "格挡")]
     [InlineData(DamageType.物理, 50, 0, 0, 100, 0, "丢失")]
     [InlineData(DamageType.魔法, 50, 10, 0, 0, 41, "41")]
@@ -25,6 +26,18 @@ public sealed class DamageTests : FightTest
         foe.GetDamage(damage, type, null);
 
         Assert.Equal((lost, shown), (before - foe.hp, LastNumber));
+    }
+
+    [Fact]
+    public void WithoutDodgeEveryHitLands()
+    {
+        var foe = Foe(hp: 100_000);
+        for (int i = 0; i < 400; i++)
+        {
+            foe.GetDamage(10, DamageType.物理, null);
+            foe.GetDamage(10, DamageType.魔法, null);
+        }
+        Assert.Equal(100_000 - 8000, foe.hp);
     }
 
     [Theory]
@@ -51,6 +64,35 @@ public sealed class DamageTests : FightTest
 
         Assert.Equal([130, 140], announced);
         Assert.Equal(50, Manager.playerFightData[hero].hp);
+    }
+
+    [Fact]
+    public void ManaAndShieldGainsAreShownAndCreditedLikeHealth()
+    {
+        var hero = Hero();
+        hero.mp = 45;
+        var shown = new List<(string, Color)>();
+
+        foreach (var gain in new Action[] { () => hero.RestoresHp(3, hero), () => hero.RestoresMp(20, hero),
+            () => hero.AddShield(500, hero) })
+        {
+            gain();
+            shown.Add((LastNumber, HitNumPool.Instance.Actives[^1].mHitNum.Color));
+        }
+
+        Assert.Equal([("+3", DamageColor.color[3]), ("+20", DamageColor.color[1]), ("+500", DamageColor.color[4])], shown);
+        var credited = Manager.playerFightData[hero];
+        Assert.Equal((140, 50, 500, 3, 20, 500), (hero.hp, hero.mp, hero.shield, credited.hp, credited.mp, credited.shield));
+    }
+
+    [Fact]
+    public void OnlyTheSquadsSideEarnsCredit()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        hero.team = Teams.Friends;
+        foe.GetDamage(7, DamageType.精神, hero);
+        foe.RestoresHp(5, hero);
+        Assert.Equal((998, 0, 0), (foe.hp, Manager.playerFightData[hero].damage, Manager.playerFightData[hero].hp));
     }
 
     [Fact]
@@ -88,34 +130,73 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
-    public void AHitRestartsTheFlashAndADeadEnemyKeepsIt()
+    public void AnEnemyTakesItsNumbersAndLookFromItsRecordAndHangsItsBlowOnTheTarget()
     {
-        var (_, foe, _) = (Hero(), Foe(), Foe(3));
-        var material = foe.spriteRenderer.material;
-        foreach (var type in new[] { DamageType.物理, DamageType.魔法 })
-        {
-            foe.GetDamage(5, type, null);
-            driver.Wait(0.05f);
-            Assert.Equal((1, DamageColor.color[(int)type]), (material._BeAttack, material._Color));
-        }
-        driver.Wait(0.05f);
-        Assert.Equal(0, material._BeAttack);
+        var kind = Kind();
+        (kind.hp, kind.mp, kind.shield, kind.speed, kind.dodge) = (400, 3, 9, 70, 5);
+        (kind.obj, kind.vfx) = (() => new SceneObject("look"), () => new SceneObject("blow"));
+        var (hero, foe) = (Hero(), Foe(kind: kind));
 
-        Kill(foe);
-        driver.Wait(0.5f);
-        Assert.Equal(1, material._BeAttack);
+        Assert.Equal((400, 1000, 3, 9, 70, 5), (foe.hp, foe.hpMax.Value, foe.mp, foe.shield, foe.speed.Value, foe.dodge.Value));
+        Assert.Equal((new Vector2(0.2f), false), (foe.obj!.Scale, foe.spriteRenderer.IsEnabled));
+        foe.Attack();
+        Assert.Contains(hero.Owner.Children, child => child.Name == "blow");
     }
 
     [Fact]
-    public void AnEnemyUsesItsSkillsInOrderAndThenAttacksPlainlyUntilOneIsBack()
+    public void AnEnemyWaitsByItsRecordAfterEachKindOfAttack()
+    {
+        var (lonely, kind) = (Foe(), Kind());
+        Assert.Equal(0.5f, lonely.Attack());
+        (kind.cd, kind.damage, kind.skills, kind.skillProbability) = (1.5f, 0, [SkillOf(Harm(1))], 0);
+        kind.skills[0].winddown = 0.7f;
+        var (hero, foe) = (Hero(), Foe(kind: kind));
+
+        // A skill of no chance is never used, however often the enemy attacks.
+        Assert.All(Enumerable.Range(0, 300).Select(_ => foe.Attack()), wait => Assert.Equal(1.5f, wait));
+        kind.skillProbability = 100;
+        Assert.Equal((140, 0.7f, 139), (hero.hp, foe.Attack(), hero.hp));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AHitRestartsTheFlashAndADeadEnemyKeepsItUntilItGoesBackToThePool(float gameSpeed)
+    {
+        var (_, foe, _) = (Hero(), Foe(), Foe(3));
+        var material = foe.spriteRenderer.material;
+        Time.Scale = gameSpeed;
+        foreach (var type in new[] { DamageType.物理, DamageType.魔法 })
+        {
+            foe.GetDamage(5, type, null);
+            Pass(0.05f);
+            Assert.Equal((1, DamageColor.color[(int)type]), (material._BeAttack, material._Color));
+        }
+        Pass(0.05f);
+        Assert.Equal(0, material._BeAttack);
+
+        Kill(foe);
+        Pass(0.7f);
+        Assert.Equal((1, true), (material._BeAttack, foe.Owner.Active));
+        Pass(0.2f);
+        Assert.False(foe.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AnEnemyUsesItsSkillsInOrderAndThenAttacksPlainlyUntilOneIsBack(float gameSpeed)
     {
         var kind = Kind();
         (kind.skillProbability, kind.skills) = (100, [SkillOf(Harm(10)), SkillOf(Harm(20))]);
         kind.skills[0].cd = 2;
         var (hero, foe) = (Hero(), Foe(kind: kind));
+        Time.Scale = gameSpeed;
 
         Assert.Equal([10, 20, 1], [Hit(), Hit(), Hit()]);
-        driver.Wait(2.1f);
+        Pass(1.85f);
+        Assert.Equal(1, Hit());
+        Pass(0.25f);
         Assert.Equal([10, 1], [Hit(), Hit()]);
 
         int Hit()

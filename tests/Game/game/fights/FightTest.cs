@@ -11,6 +11,9 @@ public abstract class FightTest : IDisposable
 
     public void Dispose() => driver.Dispose();
 
+    /// <summary>Lets this much game time pass, at whatever speed the game runs.</summary>
+    protected void Pass(float gameSeconds) => driver.Wait(gameSeconds / Time.Scale);
+
     /// <summary>A native squad member with every point at 10: 140 health, 50 mana.</summary>
     protected static Player Member(float x = 0, float y = -3)
     {

@@ -51,13 +51,51 @@ public sealed class MovementTests : FightTest
         Assert.True(pushed.Position.Length() > 2);
     }
 
-    [Fact]
-    public void AStepIntoAWallSlidesAlongIt()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AStepIntoAWallSlidesAlongItAsFarAsTheFrameGoesInGameTime(float gameSpeed)
     {
         var foe = Foe(Floor.Max.X, 0);
+        Time.Scale = gameSpeed;
+        driver.Step();
         var start = foe.Position;
         foe.SigMove(Vector2.UnitX, 600);
-        Assert.InRange(Vector2.Distance(start + new Vector2(0, -0.1f), foe.Position), 0, 1e-4);
+        Assert.InRange(Vector2.Distance(start + new Vector2(0, -0.1f * gameSpeed), foe.Position), 0, 1e-4);
+    }
+
+    [Fact]
+    public void AStepIntoACornerTurnsUntilItFindsAWayOut()
+    {
+        var foe = Foe(Floor.Max.X - FightTemplates.BodySize.X / 2 - 0.05f, Floor.Max.Y);
+        var start = foe.Position;
+        foe.SigMove(Vector2.Normalize(Vector2.One), 600);
+        Assert.InRange(Vector2.Distance(start + new Vector2(0, -0.1f), foe.Position), 0, 1e-3);
+    }
+
+    [Fact]
+    public void ANegativeSpeedStandsStill()
+    {
+        var foe = Foe();
+        foe.speed.SetBase(-100);
+        driver.Step();
+        foe.Move(Vector2.UnitX);
+        Assert.Equal(Vector2.Zero, foe.Position);
+    }
+
+    [Fact]
+    public void APushCoversItsRangeInItsGameTime()
+    {
+        var foe = Foe(-1, 0);
+        Time.Scale = 4;
+        foe.ForceMove(Vector2.UnitX, 200, 2, null);
+
+        Pass(1);
+        Assert.True(foe.isForceMove);
+        Assert.InRange(foe.Position.X, -0.1f, 0.1f);
+        Pass(1.1f);
+        Assert.False(foe.isForceMove);
+        Assert.InRange(foe.Position.X, 0.85f, 1);
     }
 
     [Theory]

@@ -24,16 +24,54 @@ public sealed class ProjectileTests : FightTest
     }
 
     [Fact]
-    public void AHealingShotPassesEnemies()
+    public void AShotFliesAndExpiresByGameTime()
+    {
+        var (hero, _) = (Hero(0, -4), Foe(0, 4));
+        var (bolt, pool) = (Bolt(speed: 2), ObjectPoolManager.Instance.bulletPool);
+        bolt.liveTime = 1;
+        Time.Scale = 4;
+
+        var shot = pool.Get().Init(bolt, hero, new Vector2(0, 4), 1, 0, hero.team);
+        Pass(0.5f);
+        Assert.InRange(shot.Owner.Position.Y, -3.1f, -2.8f);
+        Pass(0.35f);
+        Assert.Equal(1, pool.ActiveCount);
+        Pass(0.3f);
+        Assert.Equal(0, pool.ActiveCount);
+    }
+
+    [Fact]
+    public void EachShotDrawsItsSpeedAndItsAngleWithinTheRecordsBounds()
+    {
+        var (hero, _) = (Hero(0, -4), Foe(0, 4));
+        var bolt = Bolt();
+        bolt.bulletSpeed = new Vector2(1, 3);
+
+        var shots = Enumerable.Range(0, 8)
+            .Select(_ => ObjectPoolManager.Instance.bulletPool.Get().Init(bolt, hero, new Vector2(0, 4), 1, 30, hero.team)).ToList();
+
+        Assert.All(shots, shot => Assert.True(shot is { speed: >= 1 and <= 3, Owner.Rotation: >= 60 and <= 120 }));
+        Assert.All(new[] { shots.Select(shot => shot.speed), shots.Select(shot => shot.Owner.Rotation) },
+            drawn => Assert.True(drawn.Distinct().Count() > 4));
+    }
+
+    [Fact]
+    public void AHealingShotPassesEnemiesAndLeavesNoHitEffect()
     {
         var (hero, foe, ally) = (Hero(0, -4), Foe(0, -2), Foe(0, 0, team: 1));
-        var skill = Shot(Bolt(), new SkillEffect { effectType = EffectType.获得护盾, skillTarget = SkillTarget.任意, value = 5 });
+        var (bolt, effects) = (Bolt(), 0);
+        bolt.dieVfx = () =>
+        {
+            effects++;
+            return new SceneObject();
+        };
+        var skill = Shot(bolt, new SkillEffect { effectType = EffectType.获得护盾, skillTarget = SkillTarget.任意, value = 5 });
         skill.skillTargetFind = SkillTargetFind.最近队友;
 
         Manager.Fire(hero, skill);
         driver.Wait(1);
 
-        Assert.Equal((0, 0, 5), (hero.shield, foe.shield, ally.shield));
+        Assert.Equal((0, 0, 5, 0), (hero.shield, foe.shield, ally.shield, effects));
     }
 
     [Fact]

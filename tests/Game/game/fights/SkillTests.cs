@@ -22,6 +22,14 @@ public sealed class SkillTests : FightTest
     }
 
     [Fact]
+    public void CompanionsAndSummonsFightOnTheSideTheyBelongTo()
+    {
+        Unit[] all = [Hero(0, 0), Foe(0, 1, team: Teams.Friends), Foe(0, 2), Foe(0, 3, team: 3)];
+        Assert.Equal(["23", "23", "01", "01"],
+            all.Select(unit => string.Concat(Manager.FindAllEnemy(unit).Select(enemy => enemy.team))));
+    }
+
+    [Fact]
     public void TheNearestEnemyIsTheSameInACrowd()
     {
         // On a coarse grid, so that there are ties, and with the sides mostly apart, so that some have to look far.
@@ -40,12 +48,14 @@ public sealed class SkillTests : FightTest
         var (hero, friend, near, far) = (Hero(0, 0), Foe(1, 0, team: 1), Foe(0, 2), Foe(0, 2.6f));
         var skill = SkillOf(Harm(10),
             new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.友方, value = 3 },
-            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.我方, value = 40 });
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.我方, value = 40 },
+            new() { effectType = EffectType.获得护盾, skillTarget = SkillTarget.自身额外, value = 100 });
         (skill.skillTargetSelectType, skill.effectRange) = (SkillTargetSelectType.自身范围, 2);
 
         Manager.Fire(hero, skill);
 
-        Assert.Equal((43, 3, 990, 1000), (hero.shield, friend.shield, near.hp, far.hp));
+        // The caster's own extra comes once for each of the three reached.
+        Assert.Equal((343, 3, 990, 0, 1000), (hero.shield, friend.shield, near.hp, near.shield, far.hp));
     }
 
     [Fact]
@@ -103,18 +113,82 @@ public sealed class SkillTests : FightTest
         Assert.All(offsets, offset => Assert.True(offset != Vector2.Zero && Vector2.Abs(offset) is { X: <= 1, Y: <= 1 }));
     }
 
-    [Fact]
-    public void LaterRoundsChooseTheirOwnTargets()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void LaterRoundsChooseTheirOwnTargets(float gameSpeed)
     {
         var (hero, near, far) = (Hero(), Foe(0, 0, hp: 10), Foe(0, 2));
         var skill = SkillOf(Harm(10));
-        (skill.round, skill.roundTime) = (3, 0.5f);
+        (skill.round, skill.roundTime, Time.Scale) = (3, 0.5f, gameSpeed);
 
         Manager.Fire(hero, skill);
-        driver.Wait(0.7f);
+        Assert.Equal((0, 1000), (near.hp, far.hp));
+        Pass(0.45f);
+        Assert.Equal(1000, far.hp);
+        Pass(0.1f);
         Assert.Equal((true, 990), (near.isDead, far.hp));
-        driver.Wait(2);
+        Pass(2);
         Assert.Equal(980, far.hp);
+    }
+
+    [Fact]
+    public void ADelayedEffectWaitsForGameTime()
+    {
+        var (hero, foe) = (Hero(), Foe());
+        Time.Scale = 2;
+        Manager.Fire(hero, SkillOf(Harm(3), Harm(7, delay: 1)));
+        Pass(0.95f);
+        Assert.Equal(997, foe.hp);
+        Pass(0.1f);
+        Assert.Equal(990, foe.hp);
+    }
+
+    [Theory]
+    [InlineData(1, 990)]
+    [InlineData(2, 980)]
+    public void ASkillStrikesOncePerRound(int rounds, int hp)
+    {
+        var (hero, foe) = (Hero(), Foe());
+        var skill = SkillOf(Harm(10));
+        (skill.round, skill.roundTime) = (rounds, 0.5f);
+        Manager.Fire(hero, skill);
+        driver.Wait(2);
+        Assert.Equal(hp, foe.hp);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void ASkillShowsItsEffectsWhereTheyBelongAndAnImportantOneItsName(int priority, bool named)
+    {
+        var (hero, target, bystander) = (Hero(0, -3), Foe(2, 0, hp: 2000), Foe(-0.8f, -3));
+        var skill = SkillOf(Harm(10));
+        (skill.skillTargetFind, skill.skillTargetSelectType, skill.effectRange) =
+            (SkillTargetFind.最高生命值敌方, SkillTargetSelectType.指定点范围, 1);
+        (skill.priority, skill.rank, skill.m_name) = (priority, Rank.B, "裂空");
+        var made = new Dictionary<string, SceneObject>();
+        (skill.unfollowVfx, skill.followVfx, skill.targetVfx) = (Effect("loose"), Effect("worn"), Effect("marked"));
+
+        Manager.Fire(hero, skill);
+
+        Assert.Equal((1990, 1000), (target.hp, bystander.hp));
+        Assert.Equal((hero.Position, target.Position, hero.Owner),
+            (made["loose"].Position, made["marked"].Position, made["worn"].Parent));
+        Assert.Equal(named, HitNumPool.Instance.Actives.Any(number =>
+            number.mHitNum is { Text: "裂空" } name && name.Color == RankColor.color[(int)Rank.B]));
+
+        Template Effect(string name) => () => made[name] = new SceneObject(name);
+    }
+
+    [Fact]
+    public void ARandomEnemyIsAnyOfThem()
+    {
+        var hero = Hero();
+        Unit?[] foes = [Foe(1, 0), Foe(-1, 0), Foe(0, 2)];
+        Foe(0, 1, team: Teams.Friends);
+        var drawn = Enumerable.Range(0, 30).Select(_ => Manager.Find(hero, SkillTargetFind.随机敌方)).ToHashSet();
+        Assert.Equal(foes.ToHashSet(), drawn);
     }
 
     [Fact]
@@ -158,8 +232,10 @@ public sealed class SkillTests : FightTest
         Assert.Equal((1000, 139), (foe.hp, hero.hp));
     }
 
-    [Fact]
-    public void TheBestUsableSkillIsChosenAndComesBackAfterItsCoolDown()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheBestUsableSkillIsChosenAndComesBackAfterItsCoolDown(float gameSpeed)
     {
         var (hero, _) = (Hero(), Foe());
         var (plain, strong, dear, gated) = (SkillOf(), SkillOf(), SkillOf(), SkillOf());
@@ -171,12 +247,99 @@ public sealed class SkillTests : FightTest
         hero.attackSpeedAdd.SetBase(50);
 
         Assert.Same(strong, hero.GetFirstSkill());
+        Time.Scale = gameSpeed;
         Assert.Equal((0.5f, 30), (hero.Attack(), hero.mp));
-        driver.Wait(7.9f);
+        Pass(7.9f);
         Assert.Same(plain, hero.GetFirstSkill());
-        driver.Wait(0.2f);
+        Pass(0.2f);
         hero.Attack();
         Assert.Same(strong, hero.GetFirstSkill());
+    }
+
+    [Theory]
+    [InlineData(SkillUse.任意, 0, 50, true)]
+    [InlineData(SkillUse.任意, 0, 51, false)]
+    [InlineData(SkillUse.同等级, 9, 0, true)]
+    [InlineData(SkillUse.同等级, 8, 0, false)]
+    [InlineData(SkillUse.低一级, 27, 0, true)]
+    [InlineData(SkillUse.低一级, 26, 0, false)]
+    [InlineData((SkillUse)3, 1000, 0, false)]
+    public void ASkillIsChosenWhenAffordableAndTheFightIsWorthIt(SkillUse use, int power, int mp, bool chosen)
+    {
+        var hero = Hero();
+        var skill = SkillOf();
+        (skill.skillUse, skill.mp, hero.rank, Manager.power) = (use, mp, Rank.C, power);
+        Teach(hero, skill);
+        Assert.Equal(chosen ? skill : null, hero.GetFirstSkill());
+    }
+
+    [Theory]
+    [InlineData(null, SkillTargetType.无技能, -1)]
+    [InlineData(SkillTargetFind.自身, SkillTargetType.自身, 1.2f)]
+    [InlineData(SkillTargetFind.最高生命值敌方, SkillTargetType.敌军, 1.2f)]
+    [InlineData(SkillTargetFind.随机敌方, SkillTargetType.敌军, 1.2f)]
+    [InlineData(SkillTargetFind.最近队友, SkillTargetType.友军, 1.2f)]
+    [InlineData(SkillTargetFind.最低生命比例队友, SkillTargetType.友军, 1.2f)]
+    public void TheChosenSkillSaysWhomToSeekAndHowClose(SkillTargetFind? finder, SkillTargetType type, float range)
+    {
+        var hero = Member();
+        var skill = SkillOf();
+        skill.skillTargetFind = finder ?? default;
+        Teach(hero, finder == null ? [] : [skill]);
+        Assert.Equal((type, range), (hero.GetFirstSkillTargetType(), hero.GetFirstSkillRange()));
+    }
+
+    [Fact]
+    public void WithoutAChoiceOrATargetTheNextAttackComesAFifthOfASecondLater()
+    {
+        var hero = Hero();
+        var skill = SkillOf();
+        skill.mp = 5;
+        Teach(hero, skill);
+        hero.attackSpeedAdd.SetBase(50);
+
+        // Nobody stands against it: the first attack only chooses, the second finds no target and keeps the choice.
+        Assert.Equal([0.2f, 0.1f], [hero.Attack(), hero.Attack()]);
+        Assert.Equal((0, 50, true), (hero.nextSkill, hero.mp, hero.canUseSkill[0]));
+    }
+
+    [Theory]
+    [InlineData("武人", 0)]
+    [InlineData("郎中", 1)]
+    public void ASupportCharacterPutsItsSkillsInAnotherOrder(string lineage, int first)
+    {
+        var hero = Member();
+        hero.lineage = Fixture.Get<Lineage>(lineage);
+        Skill[] taught = [SkillOf(), SkillOf()];
+        (taught[0].rank, taught[1].priority) = (Rank.A, 10);
+        Teach(hero, taught);
+        Assert.Same(taught[first], hero.skills[0]);
+    }
+
+    [Fact]
+    public void TheSkillsOfWornItemsJoinTheOwnOnes()
+    {
+        var (hero, taught, carried) = (Member(), SkillOf(), SkillOf());
+        var item = new Equipment { skills = [carried] };
+        item.Init();
+        hero.AddEquipment(item);
+        Teach(hero, taught);
+        Assert.Equal(new HashSet<Skill> { taught, carried }, hero.skills.ToHashSet());
+    }
+
+    [Fact]
+    public void ASkippedSkillRestsForAGameSecond()
+    {
+        var hero = Hero();
+        Teach(hero, SkillOf(), SkillOf());
+        hero.GetFirstSkill();
+        Time.Scale = 2;
+
+        Assert.Equal((0, -1, false), (hero.SkipSkill(0), hero.nextSkill, hero.canUseSkill[0]));
+        Pass(0.95f);
+        Assert.False(hero.canUseSkill[0]);
+        Pass(0.1f);
+        Assert.True(hero.canUseSkill[0]);
     }
 
     [Fact]

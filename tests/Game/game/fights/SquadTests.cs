@@ -18,12 +18,32 @@ public sealed class SquadTests : FightTest
 
         var picked = Manager.unSelectedPlayers[..3];
         picked.ForEach(candidate => Manager.ChangeSelect(candidate, isBeSelect: false));
+        Manager.players[0].bt.IsEnabled = false;
         Manager.AddPlayerToTeam();
         Manager.RefreshNewNpc();
 
+        Assert.All(Manager.players.Concat(Manager.unSelectedPlayers), character => Assert.True(
+            Vector2.Abs(character.Owner.LocalPosition) is { X: <= 2, Y: <= 2 }));
         Assert.Equal([picked[2], picked[1], picked[0]], Manager.players[5..]);
+        Assert.All(Manager.players, member => Assert.True(member.bt.IsEnabled));
         Assert.All(picked, recruit => Assert.True(recruit.bt.IsAwake));
         Assert.Equal(5, Manager.unSelectedPlayers.Count);
+        // The candidates passed over go back to be made anew.
+        Assert.Equal(13, ObjectPoolManager.Instance.playerPool.ActiveCount);
+    }
+
+    [Theory]
+    [InlineData(Teams.Squad, 0)]
+    [InlineData(Teams.Friends, 1)]
+    [InlineData(Teams.Enemies, -1)]
+    public void ALoadedCharacterJoinsTheSquadOrTheCandidatesByItsTeam(int team, int roster)
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        var (member, candidate, loaded) = (Member(), Manager.CreateUnselectedPlayer(), pool.Get());
+        Assert.Equal(roster < 0 ? -1 : 1, Manager.AddPlayer(loaded, team));
+        Assert.Equal([roster == 0, roster == 1],
+            new[] { Manager.players, Manager.unSelectedPlayers }.Select(list => list.Contains(loaded)));
+        Assert.Equal((member, candidate), (Manager.players[0], Manager.unSelectedPlayers[0]));
     }
 
     [Theory]
@@ -73,6 +93,33 @@ public sealed class SquadTests : FightTest
         Assert.Equal(teams, Manager.units.Select(unit => unit.team));
     }
 
+    [Fact]
+    public void EachSideStartsAtItsOwnPlaces()
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        var places = new Dictionary<int, Vector2[]>
+        {
+            [Teams.Squad] = [.. Manager.playerPoints.Select(point => point.Position)],
+            [Teams.Enemies] = [.. Manager.EnemyCreater.Select(point => point.Position)],
+        };
+        WorldManager.Instance.friend[Kind()] = 6;
+        Manager.InitAllFightUnit([Member(), Member()], [Group(Kind(), 6), Group(Kind(), 6, EnemyNodeTeam.友军)]);
+
+        Assert.Equal([2, 12, 6], Manager.units.CountBy(unit => unit.team).OrderBy(count => count.Key).Select(count => count.Value));
+        // Companions gather in the middle of the field.
+        Assert.All(Manager.units, unit => Assert.True(places.TryGetValue(unit.team, out var own)
+            ? own.Contains(unit.Position) : unit.Position is { X: >= -1 and <= 1, Y: >= 0 and <= 2 }));
+
+        Manager.ClearAllAtSimulation();
+        Manager.InitAllFightUnitAsTeam([pool.Get(), pool.Get()], [Group(Kind(), 6)], 1);
+        Manager.InitAllFightUnitAsTeam([pool.Get()], [Group(Kind(), 6)], 2);
+
+        // In a simulated fight each side stands around its points.
+        Assert.Equal([8, 7], Manager.units.CountBy(unit => unit.team).Select(count => count.Value));
+        Assert.All(Manager.units, unit => Assert.Contains(places[unit.team], place =>
+            Vector2.Abs(unit.Position - place) is { X: <= 1, Y: <= 1 }));
+    }
+
     [Theory]
     [InlineData(true, 0, UnitEvent.OnWinBattle)]
     [InlineData(false, 1, UnitEvent.OnLoseBattle)]
@@ -90,8 +137,11 @@ public sealed class SquadTests : FightTest
     {
         var pool = ObjectPoolManager.Instance.playerPool;
         var (first, second) = (pool.Get(), pool.Get());
+        first.hp = 3;
         Manager.InitAllFightUnitAsTeam([first], [], 1);
         Manager.InitAllFightUnitAsTeam([second], [Group(Kind(), 1)], 2);
+        // Whatever it went through before, it starts whole, and it does not join the squad.
+        Assert.Equal((first.hpMax.Value, 0), (first.hp, Manager.players.Count));
         var enemy = Manager.units[^1];
         BuffManager.Instance.AddBuff(enemy, Fixture.Get<Buff>("灼烧").id);
         second.hp = 1;
@@ -141,6 +191,54 @@ public sealed class SquadTests : FightTest
         Assert.Empty(HitNumPool.Instance.Actives);
         driver.Wait(2);
         Assert.Equal(0, ObjectPoolManager.Instance.enemyPool.ActiveCount);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ALostWorldFightEndsTheWorldOnlyWhenNobodySatItOut(int benched, bool ends)
+    {
+        WorldManager.Instance.world = new World { m_name = "试验场" };
+        var member = Member();
+        for (int i = 0; i < benched; i++)
+            Member();
+        Manager.InitAllFightUnit([member], [Group(Kind(), 1)]);
+        Kill(member);
+        Assert.Equal(ends, driver.IsOpen(EWindowId.WorldEndPanel));
+    }
+
+    [Fact]
+    public void OnlyTheSurvivorsOfAWonFightGrowInTheirCultivation()
+    {
+        var (survivor, fallen) = (Member(), Member());
+        foreach (var member in new[] { survivor, fallen })
+            (member.playerType, member.immortal, member.immortalGongFa) =
+                (PlayerType.修真, new Immortal { progressSpeed = 200 }, Fixture.Get<ImmortalGongFa>("剑诀"));
+        Manager.InitAllFightUnit([survivor, fallen], [Group(Kind(), 1)]);
+        Kill(fallen);
+        Kill(Manager.units[^1], survivor);
+        Assert.Equal((true, 0), (survivor.progress > 0, fallen.progress));
+    }
+
+    [Fact]
+    public void ANewWorldFightForgetsTheFiguresOfTheLast()
+    {
+        var (first, second) = (Member(), Member());
+        Manager.InitAllFightUnit([first], [Group(Kind(), 1)]);
+        Kill(Manager.units[^1], first);
+        Manager.InitAllFightUnit([second], [Group(Kind(), 1)]);
+        Assert.Equal([second], Manager.playerFightData.Keys);
+    }
+
+    [Fact]
+    public void TheBestOfEachFigureIsKeptAndNoneBelowOne()
+    {
+        var (first, second) = (Hero(), Hero(2));
+        Manager.PlayerFightDataAdd(first, 0, 3, 10, 0, 8, 1);
+        Manager.PlayerFightDataAdd(second, 7, 1, 20, 0, 2, 30);
+        Manager.UpdateFightDataMax();
+        var most = Manager.fightDataMax;
+        Assert.Equal((7, 3, 20, 1, 8, 30), (most.kill, most.summon, most.damage, most.hp, most.mp, most.shield));
     }
 
     [Fact]
