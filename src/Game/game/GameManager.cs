@@ -42,8 +42,7 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void Started()
     {
         UIManager.Instance.RegisterAllWindow(LateStartGame);
-        // The first character made costs many times what the next does: it is made and put back while the game loads.
-        Dice.Aside(() => ObjectPoolManager.Instance.playerPool.Release(ObjectPoolManager.Instance.playerPool.Get()));
+        FirstSights.PrepareWhileLoading();
         Stage.Current.TargetFrameRate = fps;
         unitManager ??= UnitManager.Instance;
         timerManager ??= TimerManager.Instance;

@@ -25,7 +25,7 @@ public sealed partial class UIManager
             await RegisterWindow(id, id.ToString());
             // Drawn once behind the loading text, so that no first opening holds up a frame later.
             if (windowPath[id] is { } template)
-                prepared.Add(Stage.Current.Rehearse(template));
+                prepared.Add(FirstSights.Rehearse(template));
         }
         await Task.WhenAll(prepared);
         _onComplete();
