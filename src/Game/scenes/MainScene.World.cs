@@ -8,8 +8,6 @@ public static partial class MainScene
 
     private static void BuildWorld(GameContent content)
     {
-        // The deck: the squad comes back to it after every world, often straight from the last blow of a lost fight.
-        content.Grounds[0].KeepReady();
         new SceneObject("world").Attach(new WorldManager
         {
             fightGrids = [.. content.Grounds.Select(Ground)],

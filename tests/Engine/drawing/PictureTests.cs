@@ -58,6 +58,35 @@ public sealed class PictureTests : StageTest
         Assert.False(Shows(surface, "#ffffff"));
     }
 
+    [Fact]
+    public void ARehearsalRunningLateIsDrawnAWidgetAFrameAsItsTreeWouldDrawItAndItsCopyNeverRuns()
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var drawn = new List<(string, float)>();
+        var ticks = new Ticks();
+        var rehearsed = game.Stage.Rehearse(() =>
+        {
+            var window = new Witness("window", drawn) { Opacity = 0.5f };
+            window.Add(new Witness("row", drawn) { Opacity = 0.5f });
+            window.Add(new Witness("hidden", drawn) { Active = false });
+            window.Attach(ticks);
+            return window;
+        }, fill: copy => ((Widget)copy).Add(new Witness("filled", drawn)));
+
+        int frames = 0;
+        for (; !rehearsed.IsCompleted && frames < 10; frames++)
+        {
+            game.Step();
+            // Past its sixtieth of a second, a frame still draws one piece, and only one.
+            Thread.Sleep(20);
+            surface.Draw(game.Stage);
+        }
+
+        Assert.Equal([("window", 0.5f), ("row", 0.25f), ("filled", 0.5f)], drawn);
+        Assert.Equal((3, 0), (frames, ticks.Count));
+    }
+
     private static bool Shows(PixelSurface surface, string colour) =>
         Vector4.Distance(Rgb(surface.PixelAt(54, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
@@ -82,5 +111,17 @@ public sealed class PictureTests : StageTest
                 return;
         }
         Assert.Fail($"{colour} never came");
+    }
+
+    private sealed class Witness(string name, List<(string, float)> drawn) : Widget
+    {
+        protected override void Draw(Painter painter) => drawn.Add((name, painter.Opacity));
+    }
+
+    private sealed class Ticks : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void Tick() => Count++;
     }
 }

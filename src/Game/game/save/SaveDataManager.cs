@@ -18,14 +18,6 @@ public sealed class SaveDataManager : SingletonR<SaveDataManager>
 
     public void LoadFromFile()
     {
-        // Worked out while the title shows, so that the first save holds up no frame. Most of a save is the worlds
-        // that the life stories name, written out in full; writing one, which nothing changes, warms that path too.
-        var world = GameContent.Current.All<World>().FirstOrDefault();
-        Task.Run(() =>
-        {
-            SaveJson.Prepare<List<PlayerSaveData>>();
-            _ = SaveJson.Write(world);
-        });
         Log.Info("加载存档中...");
         var read = Store.Load<List<PlayerSaveData>>(SAVE_FILE_NAME);
         var repair = new SaveRepair();
