@@ -84,6 +84,23 @@ public sealed partial class Stage
         return true;
     }
 
+    /// <summary>What was being prepared for a scene goes with it when it is left.</summary>
+    private void DropPreparations()
+    {
+        foreach (var (_, done) in preparations)
+            done.SetResult();
+        foreach (var (_, _, done) in rehearsals)
+            done.SetResult();
+        preparations.Clear();
+        rehearsals.Clear();
+        if (underWay is { } rehearsal)
+        {
+            underWay = null;
+            rehearsal.Copy.Destroy();
+            rehearsal.Done.SetResult();
+        }
+    }
+
     private void PrepareNext()
     {
         if (!preparations.TryDequeue(out var next))

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Worldferry.Engine;
 
@@ -42,6 +44,8 @@ public partial class Widget : SceneObject, IEnumerable
     {
     }
 
+    private static readonly ConcurrentDictionary<Type, bool> DrawsItself = new();
+
     private bool IsSeen => Opacity > 0 && Scale.X != 0 && Scale.Y != 0;
 
     internal void DrawTree(Painter painter)
@@ -56,12 +60,13 @@ public partial class Widget : SceneObject, IEnumerable
         painter.Restore();
     }
 
-    /// <summary>The widgets of this tree that <see cref="DrawTree"/> draws, in its order.</summary>
+    /// <summary>The widgets of this tree that <see cref="DrawTree"/> draws something of, in its order.</summary>
     internal void CollectSeen(List<Widget> seen)
     {
         if (!IsSeen)
             return;
-        seen.Add(this);
+        if (Skin != null || DrawsItself.GetOrAdd(GetType(), OverridesDrawing))
+            seen.Add(this);
         foreach (var child in Shown)
             child.CollectSeen(seen);
     }
@@ -84,6 +89,11 @@ public partial class Widget : SceneObject, IEnumerable
         DrawOverChildren(painter);
         painter.Restore();
     }
+
+    // A bare container of another kind draws nothing of its own.
+    private static bool OverridesDrawing(Type type) =>
+        new[] { nameof(Draw), nameof(DrawOverChildren) }.Any(name =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType != typeof(Widget));
 
     private void Enter(Painter painter)
     {

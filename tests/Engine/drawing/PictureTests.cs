@@ -37,6 +37,27 @@ public sealed class PictureTests : StageTest
         Assert.Equal(kept, Shows(surface, Home));
     }
 
+    // Made ahead at the height it is shown at, or at one that would blur it, a picture is there, sharp, in the first frame.
+    [Theory]
+    [InlineData(192)]
+    [InlineData(24)]
+    public void APictureMadeAheadIsThereSharpInTheFirstFrameAtAnyHeight(int madeAt)
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        string path = Path.Combine(folder.Path, $"halves{madeAt}.svg");
+        File.WriteAllText(path, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16">
+            <rect width="4.5" height="16" fill="{Home}"/><rect x="4.5" width="4.5" height="16" fill="{Away}"/></svg>
+            """);
+        var title = Sprite.FromFile(path);
+        title.Preload(madeAt);
+        Show(new Image(title) { Width = 1080, Height = 1920 });
+        driver.Step();
+        surface.Draw(driver.Stage);
+
+        Assert.True(Shows(surface, Home, x: 51));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -68,7 +89,10 @@ public sealed class PictureTests : StageTest
         var rehearsed = game.Stage.Rehearse(() =>
         {
             var window = new Witness("window", drawn) { Opacity = 0.5f };
-            window.Add(new Witness("row", drawn) { Opacity = 0.5f });
+            // A bare container draws nothing of its own, and costs no frame.
+            var rows = new Widget { Opacity = 0.5f, Anchor = Anchor.Fill };
+            rows.Add(new Witness("row", drawn));
+            window.Add(rows);
             window.Add(new Witness("hidden", drawn) { Active = false });
             window.Attach(ticks);
             return window;
@@ -87,8 +111,8 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
-    private static bool Shows(PixelSurface surface, string colour) =>
-        Vector4.Distance(Rgb(surface.PixelAt(54, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
+    private static bool Shows(PixelSurface surface, string colour, int x = 54) =>
+        Vector4.Distance(Rgb(surface.PixelAt(x, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
     private static Vector4 Rgb(Color color) => new(color.R, color.G, color.B, 0);
 

@@ -88,6 +88,17 @@ public sealed class SceneObjectTests : StageTest
         Assert.All(asked, task => Assert.True(task.IsCompletedSuccessfully));
     }
 
+    [Fact]
+    public void WhatIsPreparedForASceneIsDroppedWhenTheSceneIsLeft()
+    {
+        driver.Stage.AddScene("next", () => { });
+        var prepared = driver.Stage.Prepare(() => calls.Add("prepared"));
+        driver.Stage.LoadScene("next");
+        driver.Step(2);
+
+        Assert.Equal((0, false, true), (calls.Count, driver.Stage.IsPreparing, prepared.IsCompleted));
+    }
+
     private sealed class Probe(Action<string> report) : Component
     {
         protected override void Created() => report("created");
