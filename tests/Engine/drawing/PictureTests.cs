@@ -58,6 +58,20 @@ public sealed class PictureTests : StageTest
         Assert.True(Shows(surface, Home, x: 51));
     }
 
+    // A line of width 100 across the middle, from x 290 to 790 in canvas units: its ends are round, at any opacity.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.9f)]
+    public void ALineHasRoundEnds(float alpha)
+    {
+        using var surface = new PixelSurface(108, 192);
+        Show(new Stroke(Color.White.Faded(alpha)) { Anchor = Anchor.Fill });
+        surface.Draw(driver.Stage);
+
+        // Past the end along the line, and beside it where a square end would reach.
+        Assert.Equal((true, false), (surface.PixelAt(82, 96).R > 0.8f, surface.PixelAt(82, 100).R > 0.1f));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -147,5 +161,15 @@ public sealed class PictureTests : StageTest
         public int Count { get; private set; }
 
         protected override void Tick() => Count++;
+    }
+
+    private sealed class Stroke(Color color) : Widget
+    {
+        // After an opaque line elsewhere, so that whatever that one sets is seen to be put back.
+        protected override void Draw(Painter painter)
+        {
+            painter.Line(new Vector2(100, 100), new Vector2(200, 100), Color.White, 10);
+            painter.Line(new Vector2(290, 960), new Vector2(790, 960), color, 100);
+        }
     }
 }
