@@ -36,13 +36,17 @@ public static class FirstSights
 
     private static Action<BaseWindow>? Filling(EWindowId id) => id switch
     {
-        // Three worlds on offer, and one of them opened to be entered.
-        EWindowId.WorldSelectPanel => window => Dice.Aside(() =>
-        {
-            var worlds = (WorldSelectPanel)window;
-            worlds.Refresh();
-            worlds.OpenWorldEnter(0);
-        }),
+        EWindowId.WorldSelectPanel => window => OfferWorlds((WorldSelectPanel)window),
         _ => null,
     };
+
+    // Three worlds on offer, and one of them opened to be entered: their names and stories. Not their pictures, which
+    // would be kept for worlds that the player is not offered.
+    private static void OfferWorlds(WorldSelectPanel worlds)
+    {
+        Dice.Aside(worlds.Refresh);
+        worlds.OpenWorldEnter(0);
+        foreach (var picture in worlds.Owner.Tree().OfType<Image>())
+            picture.Sprite = null;
+    }
 }
