@@ -26,6 +26,7 @@ public sealed class DesktopGame : IDisposable
         WorldferryGame.Prepare(host.ContentFolder, options.Scene);
         Prerequisites.RequireChineseFont();
         window = new GameWindow();
+        WorldferryGame.Prepare(host.ContentFolder, options.Scene, window.CanvasPixelHeight);
         events = new WindowEvents(window, input);
         Stage = WorldferryGame.Start(host, options.Scene);
         window.SetIcon(Art.Get("ui/window-icon"));

@@ -35,6 +35,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string Renderer => presenter.Name;
 
+    /// <summary>How many pixels tall the canvas is drawn in the window as it now stands.</summary>
+    public float CanvasPixelHeight
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(Handle, &width, &height) ? Surface.Viewport(new Vector2(width, height)).Height : 0;
+        }
+    }
+
     internal SDL_Window* Handle => presenter.Window;
 
     /// <summary>Where the canvas lies, in the units that the mouse is reported in.</summary>

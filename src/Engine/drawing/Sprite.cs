@@ -14,6 +14,7 @@ public sealed partial class Sprite
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture?> picture;
     private ConcurrentDictionary<Color, Sprite>? tints;
+    private (int Height, Task<SKImage?> Making)? readied;
 
     private Sprite(string name, Func<Vector2> measure, Func<SKPicture?> load) =>
         (Name, size, picture) = (name, new Lazy<Vector2>(measure), new Lazy<SKPicture?>(load));
@@ -62,6 +63,34 @@ public sealed partial class Sprite
     {
         IsPreloaded = true;
         _ = Picture;
+    }
+
+    /// <summary>
+    /// Also makes its pixels at the given height on another thread, for a picture that a first frame shows the moment
+    /// it is drawn: that frame then finds them made, or waits only for the rest, instead of making them itself.
+    /// </summary>
+    public void Preload(float pixelHeight)
+    {
+        IsPreloaded = true;
+        int height = SpriteRasters.HeightFor(pixelHeight);
+        readied = (height, Task.Run(() => SpriteRasters.Render(this, height)));
+    }
+
+    /// <summary>The pixels made ahead, handed out once, when they serve the height wanted.</summary>
+    internal SKImage? TakeReadied(int height)
+    {
+        if (readied is not var (madeHeight, making) || !SpriteRasters.Serves(madeHeight, height))
+            return null;
+        readied = null;
+        try
+        {
+            return making.Result;
+        }
+        catch (AggregateException failure)
+        {
+            Log.Exception(failure);
+            return null;
+        }
     }
 
     /// <summary>A picture of what <paramref name="paint"/> draws within the frame. It is cheap enough to wait for.</summary>

@@ -33,13 +33,13 @@ internal sealed class SpriteRasters : IDisposable
     /// <summary>Until the wanted size is ready this is another size of the sprite, or none.</summary>
     public (SKImage? Image, float Opacity) Get(Sprite sprite, float pixelHeight)
     {
-        int height = Math.Clamp((int)MathF.Round(pixelHeight), ShortestHeight, TallestHeight);
+        int height = HeightFor(pixelHeight);
         var rasters = bySprite.GetValueOrDefault(sprite);
         for (int i = 0; i < rasters?.Count; i++)
             if (rasters[i].Serves(height))
                 return rasters[i].Use();
         if (!InBackground || (sprite.IsPreloaded && rasters == null))
-            return Add(sprite, Render(sprite, height), fadesIn: false).Use();
+            return Add(sprite, sprite.TakeReadied(height) ?? Render(sprite, height), fadesIn: false).Use();
         if (!underWay.ContainsKey(sprite))
             Order(sprite, height);
         return rasters?[^1].Use() ?? default;
@@ -66,7 +66,12 @@ internal sealed class SpriteRasters : IDisposable
         bySprite.Clear();
     }
 
-    private static SKImage? Render(Sprite sprite, int height)
+    internal static int HeightFor(float pixelHeight) => Math.Clamp((int)MathF.Round(pixelHeight), ShortestHeight, TallestHeight);
+
+    /// <summary>Whether pixels made at one height may be shown at another.</summary>
+    internal static bool Serves(int ownHeight, int height) => height <= ownHeight * MostEnlargement && height * MostReduction >= ownHeight;
+
+    internal static SKImage? Render(Sprite sprite, int height)
     {
         if (sprite.Picture is not { } picture)
             return null;
@@ -113,8 +118,7 @@ internal sealed class SpriteRasters : IDisposable
         public long Bytes { get; } = 4L * image?.Width * image?.Height ?? 0;
         public long LastFrame { get; private set; } = Time.Frame;
 
-        public bool Serves(int height) =>
-            image == null || (height <= ownHeight * MostEnlargement && height * MostReduction >= ownHeight);
+        public bool Serves(int height) => image == null || SpriteRasters.Serves(ownHeight, height);
 
         public (SKImage? Image, float Opacity) Use()
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Worldferry.Engine;
@@ -7,6 +8,10 @@ public abstract class Surface : IDisposable
 {
     // Pictures are kept by the screenful, so that a small window stays small and a large one does not thrash.
     private const int ScreensOfPictures = 6;
+
+    // Windows are drawn unseen a piece a frame, and more only in what is left of the frame's sixtieth of a second, so
+    // that the title and the menus over which that happens stay smooth.
+    private const double RehearsingUntilMilliseconds = 1000 / 60.0;
 
     private readonly Painter painter = new();
 
@@ -28,9 +33,20 @@ public abstract class Surface : IDisposable
 
     public void Draw(Stage stage)
     {
-        // Drawn and then cleared, at the size that the real showing will have.
+        // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out before the clock
+        // is read, so that what it sees is what the piece cost.
         if (stage.IsRehearsing)
-            Draw(stage, static (stage, painter) => stage.Rehearse(InCanvasUnits(painter)));
+            Draw((stage, surface: this), static (job, painter) =>
+            {
+                InCanvasUnits(painter);
+                do
+                {
+                    job.stage.RehearseNext(painter);
+                    job.surface.Target.Flush();
+                }
+                while (job.stage.IsRehearsing
+                       && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < RehearsingUntilMilliseconds);
+            });
         Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)));
     }
 

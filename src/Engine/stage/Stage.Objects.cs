@@ -68,6 +68,7 @@ public sealed partial class Stage
         if (requestedScene is not { } name)
             return;
         requestedScene = null;
+        DropPreparations();
         foreach (var leaving in roots.Concat(Canvas.Children).Where(root => !root.IsPersistent).ToArray())
             leaving.Destroy();
         SceneName = name;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Worldferry.Engine;
@@ -41,6 +42,9 @@ public sealed partial class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     public bool HasQuit { get; private set; }
 
+    /// <summary>When the latest frame began, by the wall clock.</summary>
+    internal long FrameBegan { get; private set; } = Stopwatch.GetTimestamp();
+
     internal MainThread MainThread { get; } = new();
     internal Mixer Mixer { get; }
     internal Scheduler Scheduler { get; } = new();
@@ -49,8 +53,11 @@ public sealed partial class Stage : IDisposable
     public void Step(float seconds, Input input)
     {
         using var scope = MainThread.Enter();
+        FrameBegan = Stopwatch.GetTimestamp();
         Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
         BuildRequestedScene();
+        // Before this frame's own work can ask for more, so that the frame that asks is not the one that pays.
+        PrepareNext();
         MainThread.RunPosted();
         Visit(static component => component.StartOnce());
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Worldferry.Engine;
 
@@ -42,11 +44,59 @@ public partial class Widget : SceneObject, IEnumerable
     {
     }
 
+    private static readonly ConcurrentDictionary<Type, bool> DrawsItself = new();
+
+    private bool IsSeen => Opacity > 0 && Scale.X != 0 && Scale.Y != 0;
+
     internal void DrawTree(Painter painter)
     {
-        if (Opacity <= 0 || Scale.X == 0 || Scale.Y == 0)
+        if (!IsSeen)
             return;
         painter.Save();
+        Enter(painter);
+        // Rows that have scrolled away cost nothing.
+        if (Parent is not (Stack or Grid) || !painter.IsOutOfView(Area))
+            DrawWithChildren(painter);
+        painter.Restore();
+    }
+
+    /// <summary>The widgets of this tree that <see cref="DrawTree"/> draws something of, in its order.</summary>
+    internal void CollectSeen(List<Widget> seen)
+    {
+        if (!IsSeen)
+            return;
+        if (Skin != null || DrawsItself.GetOrAdd(GetType(), OverridesDrawing))
+            seen.Add(this);
+        foreach (var child in Shown)
+            child.CollectSeen(seen);
+    }
+
+    /// <summary>Draws this widget without its children, placed, faded and cut off as its tree would draw it.</summary>
+    internal void DrawAlone(Painter painter)
+    {
+        var line = new List<Widget>();
+        for (var widget = this; widget != null; widget = widget.Parent as Widget)
+            line.Add(widget);
+        painter.Save();
+        for (int i = line.Count - 1; i > 0; i--)
+        {
+            line[i].Enter(painter);
+            if (line[i].Clips)
+                painter.Clip(line[i].Area, line[i].Skin?.Radius ?? 0);
+        }
+        Enter(painter);
+        Draw(painter);
+        DrawOverChildren(painter);
+        painter.Restore();
+    }
+
+    // A bare container of another kind draws nothing of its own.
+    private static bool OverridesDrawing(Type type) =>
+        new[] { nameof(Draw), nameof(DrawOverChildren) }.Any(name =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType != typeof(Widget));
+
+    private void Enter(Painter painter)
+    {
         painter.Opacity *= Opacity;
         painter.Translate(Bounds.Min + LocalPosition);
         if (Scale != Vector2.One || Rotation != 0)
@@ -56,10 +106,6 @@ public partial class Widget : SceneObject, IEnumerable
             painter.Scale(Scale);
             painter.Translate(-Size * Pivot);
         }
-        // Rows that have scrolled away cost nothing.
-        if (Parent is not (Stack or Grid) || !painter.IsOutOfView(Area))
-            DrawWithChildren(painter);
-        painter.Restore();
     }
 
     private void DrawWithChildren(Painter painter)

@@ -13,7 +13,12 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The battle-simulator tries that are left.</summary>
     public int arenaNumber;
 
-    public void LateStartGame() => UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+    /// <summary>The title comes up the moment the windows are registered; the first sights are prepared behind it.</summary>
+    public void LateStartGame()
+    {
+        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+        FirstSights.PrepareBehindTheTitle();
+    }
 
     public void StartGame() => WorldManager.Instance.SetGrid(0);
 
@@ -42,7 +47,6 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void Started()
     {
         UIManager.Instance.RegisterAllWindow(LateStartGame);
-        FirstSights.PrepareWhileLoading();
         Stage.Current.TargetFrameRate = fps;
         unitManager ??= UnitManager.Instance;
         timerManager ??= TimerManager.Instance;

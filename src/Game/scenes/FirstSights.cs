@@ -1,13 +1,14 @@
 /// <summary>
-/// The first sights that the game prepares while it loads, so that none of them holds up a frame when the player meets
-/// it. The title comes up once they are done. The menu keeps its own pictures ready where it is built.
+/// The first sights that the game prepares, so that none of them holds up a frame when the player meets it. The title
+/// does not wait for them: they are prepared behind it, a piece a frame, in the order in which a player meets them.
 /// </summary>
 public static class FirstSights
 {
-    /// <summary>Everything but the windows, which are rehearsed one by one as they load.</summary>
-    public static void PrepareWhileLoading()
+    private static readonly EWindowId[] Earliest = [EWindowId.SettingPanel, EWindowId.WorldSelectPanel, EWindowId.MainPanel];
+
+    public static void PrepareBehindTheTitle()
     {
-        var content = GameContent.Current;
+        var (stage, content) = (Stage.Current, GameContent.Current);
 
         // The deck: the squad comes back to it after every world, often straight from the last blow of a lost fight.
         content.Grounds[0].KeepReady();
@@ -23,9 +24,29 @@ public static class FirstSights
 
         // The first character made costs many times what the next does: one is made and put back, with dice of its own.
         var characters = ObjectPoolManager.Instance.playerPool;
-        Dice.Aside(() => characters.Release(characters.Get()));
+        stage.Prepare(() => Dice.Aside(() => characters.Release(characters.Get())));
+
+        // Every window, drawn once unseen with what its first opening shows, so that its letters, its kinds of drawing
+        // and its pictures are there when it opens. The settings and the choice of worlds come first: a player reaches
+        // them from the first menu, and unprepared they are the first openings that hold up frames the longest.
+        var windows = UIManager.Instance;
+        foreach (var id in Earliest.Union(windows.Registered).Where(id => id != EWindowId.LoginPanel))
+            windows.Rehearse(id, Filling(id));
     }
 
-    /// <summary>A window drawn once unseen, so that its first opening finds its letters and its kinds of drawing.</summary>
-    public static Task Rehearse(Template window) => Stage.Current.Rehearse(window);
+    private static Action<BaseWindow>? Filling(EWindowId id) => id switch
+    {
+        EWindowId.WorldSelectPanel => window => OfferWorlds((WorldSelectPanel)window),
+        _ => null,
+    };
+
+    // Three worlds on offer, and one of them opened to be entered: their names and stories. Not their pictures, which
+    // would be kept for worlds that the player is not offered.
+    private static void OfferWorlds(WorldSelectPanel worlds)
+    {
+        Dice.Aside(worlds.Refresh);
+        worlds.OpenWorldEnter(0);
+        foreach (var picture in worlds.Owner.Tree().OfType<Image>())
+            picture.Sprite = null;
+    }
 }

@@ -29,6 +29,16 @@ public static class WorldferryGame
             Task.Run(Assets.SpriteIn(contentFolder, key).Preload);
     }
 
+    /// <summary>
+    /// Once the window is open: the picture that fills the first screen is made at the height the canvas is drawn at,
+    /// on another thread while the game starts, so that the first screen need not make it.
+    /// </summary>
+    public static void Prepare(string contentFolder, string scene, float canvasPixelHeight)
+    {
+        if (canvasPixelHeight > 0)
+            Assets.SpriteIn(contentFolder, scene == MainScene.Name ? "scenes/title" : "scenes/login").Preload(canvasPixelHeight);
+    }
+
     public static Stage Start(Host host, string scene = FirstScene)
     {
         // Here and not in a scene, so that faulty content stops the start instead of being logged by a frame.

@@ -37,6 +37,41 @@ public sealed class PictureTests : StageTest
         Assert.Equal(kept, Shows(surface, Home));
     }
 
+    // Made ahead at the height it is shown at, or at one that would blur it, a picture is there, sharp, in the first frame.
+    [Theory]
+    [InlineData(192)]
+    [InlineData(24)]
+    public void APictureMadeAheadIsThereSharpInTheFirstFrameAtAnyHeight(int madeAt)
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        string path = Path.Combine(folder.Path, $"halves{madeAt}.svg");
+        File.WriteAllText(path, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16">
+            <rect width="4.5" height="16" fill="{Home}"/><rect x="4.5" width="4.5" height="16" fill="{Away}"/></svg>
+            """);
+        var title = Sprite.FromFile(path);
+        title.Preload(madeAt);
+        Show(new Image(title) { Width = 1080, Height = 1920 });
+        driver.Step();
+        surface.Draw(driver.Stage);
+
+        Assert.True(Shows(surface, Home, x: 51));
+    }
+
+    // A line of width 100 across the middle, from x 290 to 790 in canvas units: its ends are round, at any opacity.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.9f)]
+    public void ALineHasRoundEnds(float alpha)
+    {
+        using var surface = new PixelSurface(108, 192);
+        Show(new Stroke(Color.White.Faded(alpha)) { Anchor = Anchor.Fill });
+        surface.Draw(driver.Stage);
+
+        // Past the end along the line, and beside it where a square end would reach.
+        Assert.Equal((true, false), (surface.PixelAt(82, 96).R > 0.8f, surface.PixelAt(82, 100).R > 0.1f));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -58,8 +93,40 @@ public sealed class PictureTests : StageTest
         Assert.False(Shows(surface, "#ffffff"));
     }
 
-    private static bool Shows(PixelSurface surface, string colour) =>
-        Vector4.Distance(Rgb(surface.PixelAt(54, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
+    [Fact]
+    public void ARehearsalRunningLateIsDrawnAWidgetAFrameAsItsTreeWouldDrawItAndItsCopyNeverRuns()
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var drawn = new List<(string, float)>();
+        var ticks = new Ticks();
+        var rehearsed = game.Stage.Rehearse(() =>
+        {
+            var window = new Witness("window", drawn) { Opacity = 0.5f };
+            // A bare container draws nothing of its own, and costs no frame.
+            var rows = new Widget { Opacity = 0.5f, Anchor = Anchor.Fill };
+            rows.Add(new Witness("row", drawn));
+            window.Add(rows);
+            window.Add(new Witness("hidden", drawn) { Active = false });
+            window.Attach(ticks);
+            return window;
+        }, fill: copy => ((Widget)copy).Add(new Witness("filled", drawn)));
+
+        int frames = 0;
+        for (; !rehearsed.IsCompleted && frames < 10; frames++)
+        {
+            game.Step();
+            // Past its sixtieth of a second, a frame still draws one piece, and only one.
+            Thread.Sleep(20);
+            surface.Draw(game.Stage);
+        }
+
+        Assert.Equal([("window", 0.5f), ("row", 0.25f), ("filled", 0.5f)], drawn);
+        Assert.Equal((3, 0), (frames, ticks.Count));
+    }
+
+    private static bool Shows(PixelSurface surface, string colour, int x = 54) =>
+        Vector4.Distance(Rgb(surface.PixelAt(x, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
     private static Vector4 Rgb(Color color) => new(color.R, color.G, color.B, 0);
 
@@ -82,5 +149,27 @@ public sealed class PictureTests : StageTest
                 return;
         }
         Assert.Fail($"{colour} never came");
+    }
+
+    private sealed class Witness(string name, List<(string, float)> drawn) : Widget
+    {
+        protected override void Draw(Painter painter) => drawn.Add((name, painter.Opacity));
+    }
+
+    private sealed class Ticks : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void Tick() => Count++;
+    }
+
+    private sealed class Stroke(Color color) : Widget
+    {
+        // After an opaque line elsewhere, so that whatever that one sets is seen to be put back.
+        protected override void Draw(Painter painter)
+        {
+            painter.Line(new Vector2(100, 100), new Vector2(200, 100), Color.White, 10);
+            painter.Line(new Vector2(290, 960), new Vector2(790, 960), color, 100);
+        }
     }
 }

@@ -81,6 +81,37 @@ public sealed class SceneObjectTests : StageTest
         Assert.Equal(new Vector2(10, 6), Vector2.Round(child.Position));
     }
 
+    [Fact]
+    public void PreparationsRunOneAFrameAndNeverInTheFrameThatAsksForThem()
+    {
+        var stage = driver.Stage;
+        var asked = new List<Task>();
+        Place(new Probe(call =>
+        {
+            if (call == "tick" && asked.Count == 0)
+                asked.AddRange([stage.Prepare(() => calls.Add("first")), stage.Prepare(() => calls.Add("second"))]);
+        }));
+        driver.Step();
+        Assert.Equal((0, true), (calls.Count, stage.IsPreparing));
+        driver.Step();
+        Assert.Equal(["first"], calls);
+        driver.Step();
+
+        Assert.Equal(("first second", false), (string.Join(' ', calls), stage.IsPreparing));
+        Assert.All(asked, task => Assert.True(task.IsCompletedSuccessfully));
+    }
+
+    [Fact]
+    public void WhatIsPreparedForASceneIsDroppedWhenTheSceneIsLeft()
+    {
+        driver.Stage.AddScene("next", () => { });
+        var prepared = driver.Stage.Prepare(() => calls.Add("prepared"));
+        driver.Stage.LoadScene("next");
+        driver.Step(2);
+
+        Assert.Equal((0, false, true), (calls.Count, driver.Stage.IsPreparing, prepared.IsCompleted));
+    }
+
     private sealed class Probe(Action<string> report) : Component
     {
         protected override void Created() => report("created");
