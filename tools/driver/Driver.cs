@@ -42,7 +42,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Waits for the title window and starts a new game, or loads the saved one.</summary>
     public Driver StartGame(bool load = false)
     {
-        Until(() => IsOpen(EWindowId.LoginPanel));
+        Until(() => UIManager.Find<LoginPanel>() is { Active: true, WaysInAreOpen: true });
         Click(load ? "读取存档" : "新的旅程");
         return this;
     }

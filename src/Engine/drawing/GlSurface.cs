@@ -24,7 +24,11 @@ public sealed class GlSurface : Surface
     public static GlSurface? TryCreate(Func<string, nint> findFunction)
     {
         var functions = GRGlInterface.Create(name => findFunction(name));
-        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        // Without a stencil, some shapes, such as a thin frame around a low panel, are drawn in ways that the rest of the
+        // interface already uses, where with one each such shape first sets up a way of its own, which can hold up the
+        // frame that first shows it by a twentieth of a second.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions == null || GRContext.CreateGl(functions, options) is not { } context)
         {
             functions?.Dispose();
             return null;

@@ -16,9 +16,10 @@ internal sealed class SpriteRasters : IDisposable
     private const float MostEnlargement = 1.12f;
     private const float MostReduction = 1.7f;
 
-    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
-    private static readonly TaskFactory Workers =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, WorkerCount).ConcurrentScheduler);
+    // One picture is read at a time. While a picture is read, all of its parts are alive, and every collection of the
+    // game's memory has to carry them along: with four read at once, collections held up frames by a thirtieth of a
+    // second. A picture still comes within a few frames.
+    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     private readonly Dictionary<Sprite, List<Raster>> bySprite = [];
     private readonly Dictionary<Sprite, Task<SKImage?>> underWay = [];

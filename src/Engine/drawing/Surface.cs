@@ -33,8 +33,8 @@ public abstract class Surface : IDisposable
 
     public void Draw(Stage stage)
     {
-        // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out before the clock
-        // is read, so that what it sees is what the piece cost.
+        // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out, and waited for,
+        // before the clock is read, so that what it sees is what the piece cost.
         if (stage.IsRehearsing)
             Draw((stage, surface: this), static (job, painter) =>
             {
@@ -42,26 +42,31 @@ public abstract class Surface : IDisposable
                 do
                 {
                     job.stage.RehearseNext(painter);
-                    job.surface.Target.Flush();
+                    job.surface.Target.Flush(submit: true, synchronous: true);
                 }
                 while (job.stage.IsRehearsing
                        && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < RehearsingUntilMilliseconds);
             });
-        Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)));
+        Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)), collectsWhileFlushing: stage.TakeCollection());
     }
 
     /// <summary>Clears the surface and draws on it in pixels.</summary>
-    public void Draw<T>(T subject, Action<T, Painter> draw)
+    public void Draw<T>(T subject, Action<T, Painter> draw) => Draw(subject, draw, collectsWhileFlushing: false);
+
+    public virtual void Dispose() => painter.Dispose();
+
+    private void Draw<T>(T subject, Action<T, Painter> draw, bool collectsWhileFlushing)
     {
         painter.Begin(Target.Canvas);
         (painter.SurfaceSize, painter.Rasters.BudgetBytes) = (Size, PictureBudgetBytes);
         painter.Save();
         Stage.Guard((subject, draw, painter), static job => job.draw(job.subject, job.painter));
         Target.Canvas.RestoreToCount(1);
+        // The flush is the driver's work, which the collector does not hold up.
+        if (collectsWhileFlushing)
+            Stage.CollectAside();
         Target.Flush();
     }
-
-    public virtual void Dispose() => painter.Dispose();
 
     private static Painter InCanvasUnits(Painter painter)
     {

@@ -14,8 +14,9 @@ public sealed record Host
     public Func<string, string?> ReadEnvironment { get; init; } = _ => null;
 
     /// <summary>
-    /// Set where a window draws every frame: the windows are then drawn once, unseen, while the game loads, so that no
-    /// first opening holds up a frame. Without a window there is nothing to prepare.
+    /// Set where a window draws every frame: the windows are then drawn once, unseen, behind the title, so that no first
+    /// opening holds up a frame, and the start-up's memory is tidied while the first frame is drawn. Without a window
+    /// there is nothing to prepare.
     /// </summary>
     public bool RehearsesWindows { get; init; }
 

@@ -1,6 +1,7 @@
 /// <summary>
 /// The first sights that the game prepares, so that none of them holds up a frame when the player meets it. The title
-/// does not wait for them: they are prepared behind it, a piece a frame, in the order in which a player meets them.
+/// does not wait for them: they are prepared behind it, a piece a frame, in the order in which a player meets them, and
+/// its buttons come up once they are done.
 /// </summary>
 public static class FirstSights
 {

@@ -22,6 +22,8 @@ public static class WorldferryGame
     /// <summary>Begins reading on other threads what the first screens will wait for, while the window opens.</summary>
     public static void Prepare(string contentFolder, string scene)
     {
+        // More than the start-up makes up to the first frame, content and all.
+        Stage.HoldCollectionsWhileStarting(64 << 20);
         string[] pictures = scene == MainScene.Name ? ["scenes/title", "ui/logo"] : ["scenes/login", "ui/logo", "scenes/title"];
         // A failure is met again, and reported, by whoever needs the result.
         Task.Run(() => GameContent.Load(contentFolder));
@@ -48,6 +50,8 @@ public static class WorldferryGame
         foreach (var (name, build) in Scenes)
             stage.AddScene(name, build);
         stage.LoadScene(scene);
+        if (host.RehearsesWindows)
+            stage.CollectWhileDrawing();
         return stage;
     }
 }

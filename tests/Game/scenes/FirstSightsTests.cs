@@ -13,6 +13,31 @@ public sealed class FirstSightsTests
     }
 
     [Fact]
+    public void TheWaysIntoTheGameComeUpOnlyOnceTheFirstSightsAreReady()
+    {
+        using var game = new Game(inWindow: true);
+        var driver = game.Driver;
+        var start = driver.Window<LoginPanel>().Root.Tree().OfType<Button>().Single(button => button.Caption.Text == "新的旅程");
+        var ways = (Widget)start.Parent!;
+        // Longer preparing than a click takes.
+        for (int i = 0; i < 30; i++)
+            driver.Stage.Prepare(() => { });
+
+        driver.Click("新的旅程");
+        driver.Step();
+        Assert.Equal((true, false, 0f), (driver.IsOpen(EWindowId.LoginPanel), driver.IsOpen(EWindowId.MainPanel), ways.Opacity));
+
+        game.Prepare();
+        driver.Step();
+        Assert.True(driver.Window<LoginPanel>().WaysInAreOpen);
+        driver.Wait(0.5f);
+        Assert.Equal(1f, ways.Opacity);
+        driver.Click("新的旅程");
+        driver.Step();
+        Assert.True(driver.IsOpen(EWindowId.MainPanel));
+    }
+
+    [Fact]
     public void PreparingBehindTheTitleChangesNoGame()
     {
         int frames;

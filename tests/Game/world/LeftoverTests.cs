@@ -33,7 +33,7 @@ public sealed class LeftoverTests : IDisposable
     public void TheWorldsDisplayStopsListeningToTheSquadWhenItCloses()
     {
         run.Start(Trigger());
-        var display = Forget(run.Driver.Window<MainWorldPanel>());
+        var display = Forget<MainWorldPanel>();
 
         run.Manager.WorldEnd();
         run.Driver.Step();
@@ -43,9 +43,9 @@ public sealed class LeftoverTests : IDisposable
         Assert.False(display.IsAlive);
     }
 
-    // Not inlined, so that no local of the test keeps the window alive.
+    // Not inlined, and the window looked up inside, so that no local or temporary of the test keeps it alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference Forget(object window) => new(window);
+    private WeakReference Forget<T>() where T : BaseWindow => new(run.Driver.Window<T>());
 
     [Fact]
     public void AReusedWindowShowsItsListFromTheTop()

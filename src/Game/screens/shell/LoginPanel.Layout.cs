@@ -11,13 +11,31 @@ public sealed partial class LoginPanel
         new Column(24)
         {
             new Label("一船轮回者，万界皆渡口", Styles.Heading.In(Palette.Text).Outlined()) { TextAlign = Align.Center },
-            new Button("新的旅程", GameStart, ButtonKind.Main),
-            new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 },
-            new Row(24)
-            {
-                new Button("设置", null) { Skin = Skins.Glass, Grow = 1 }.Opening(EWindowId.SettingPanel),
-                new Button("退出", ExitGame) { Skin = Skins.Glass, Grow = 1 },
-            },
+            (waysIn = WaysIn()),
         }.At(Anchor.AcrossBottom, new Edges(240, 0, 240, 120)),
     };
+
+    private Column waysIn = null!;
+
+    // Unseen and shut until the first sights are prepared; see Tick.
+    private Column WaysIn() => new Column(24)
+    {
+        new Button("新的旅程", GameStart, ButtonKind.Main),
+        new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 },
+        new Row(24)
+        {
+            new Button("设置", null) { Skin = Skins.Glass, Grow = 1 }.Opening(EWindowId.SettingPanel),
+            new Button("退出", ExitGame) { Skin = Skins.Glass, Grow = 1 },
+        },
+    }.With(ways =>
+    {
+        ways.Opacity = 0;
+        Hold(ways, held: true);
+    });
+
+    private static void Hold(Column ways, bool held)
+    {
+        foreach (var button in ways.Tree().OfType<Button>())
+            button.IsDisabled = held;
+    }
 }
