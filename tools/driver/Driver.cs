@@ -42,10 +42,13 @@ public sealed partial class Driver : IDisposable
     /// <summary>Waits for the title window and starts a new game, or loads the saved one.</summary>
     public Driver StartGame(bool load = false)
     {
-        Until(() => UIManager.Find<LoginPanel>() is { Active: true, WaysInAreOpen: true });
+        UntilTitle();
         Click(load ? "读取存档" : "新的旅程");
         return this;
     }
+
+    /// <summary>Waits for the title window, until its buttons have come up.</summary>
+    public void UntilTitle() => Until(() => UIManager.Find<LoginPanel>() is { Active: true, WaysInAreOpen: true });
 
     public void Step(int frames = 1)
     {

@@ -7,7 +7,7 @@ public sealed partial class Tour
         using var data = new TemporaryFolder();
         File.WriteAllText(data.File(SaveDataManager.SAVE_FILE_NAME), "[{");
         using var driver = new Driver(dataFolder: data.Path);
-        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.UntilTitle();
         driver.Wait(0.5f);
         Shot(driver, EWindowId.LoginPanel, "damaged-save");
 

@@ -5,7 +5,9 @@ public sealed partial class Tour
     private void Shell()
     {
         using var driver = new Driver();
-        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.UntilTitle();
+        // As a player sees it, once its buttons have faded in.
+        driver.Wait(0.5f);
         Shot(driver, EWindowId.LoginPanel);
         driver.Click("设置");
         Shot(driver, EWindowId.SettingPanel);

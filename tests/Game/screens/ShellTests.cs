@@ -7,7 +7,7 @@ public sealed class ShellTests : IDisposable
     [Fact]
     public void SettingsCoverTheTitleAndSetTheSpeed()
     {
-        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.UntilTitle();
         driver.Click("设置");
         Assert.False(driver.TryClick("退出"));
 
@@ -22,7 +22,7 @@ public sealed class ShellTests : IDisposable
     [Fact]
     public void TheVolumeIsStoredAsItMovesAndShownOnReopening()
     {
-        driver.Until(() => driver.IsOpen(EWindowId.LoginPanel));
+        driver.UntilTitle();
         driver.Click("设置");
         var slider = driver.Widgets().OfType<Slider>().Single();
         var track = slider.CanvasBounds;
