@@ -138,6 +138,7 @@ public sealed partial class Painter : IDisposable
         canvas.Clear(SKColors.Black);
         savedOpacities.Clear();
         Opacity = 1;
+        rasters.Graphics = canvas.Context as GRContext;
         rasters.Collect();
     }
 

@@ -28,6 +28,12 @@ internal sealed class SpriteRasters : IDisposable
     /// <summary>Whether pixels are made on other threads, so that a new picture comes a little late instead of a frame.</summary>
     public bool InBackground { get; set; }
 
+    /// <summary>
+    /// Where the pixels are drawn by a graphics card, they are handed to it once they are made, and not also kept here:
+    /// that would hold every picture twice.
+    /// </summary>
+    public GRContext? Graphics { get; set; }
+
     /// <summary>Beyond this the rasters that have been out of sight the longest are let go.</summary>
     public long BudgetBytes { get; set; }
 
@@ -89,6 +95,11 @@ internal sealed class SpriteRasters : IDisposable
     {
         if (bytes > BudgetBytes)
             DropOldest();
+        if (Graphics != null && image is { IsTextureBacked: false } && image.ToTextureImage(Graphics) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
         var raster = new Raster(image, opaqueFrom: Time.RealNow + (fadesIn ? FadeSeconds : 0));
         bySprite.TryAdd(sprite, []);
         bySprite[sprite].Add(raster);
