@@ -33,9 +33,14 @@ public sealed partial class Stage
 
     internal static void CollectAside() => ThreadPool.UnsafeQueueUserWorkItem(static _ =>
     {
-        // It may have ended by itself, when the start-up made more than it allowed.
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        try
+        {
             GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // It was never begun, or it ended by itself when the start-up made more than it allowed.
+        }
         GC.Collect();
         GC.Collect();
     }, null);
