@@ -27,9 +27,10 @@ public static class FirstSights
         var characters = ObjectPoolManager.Instance.playerPool;
         stage.Prepare(() => Dice.Aside(() => characters.Release(characters.Get())));
 
-        // Every window, drawn once unseen with what its first opening shows, so that its letters, its kinds of drawing
-        // and its pictures are there when it opens. The settings and the choice of worlds come first: a player reaches
-        // them from the first menu, and unprepared they are the first openings that hold up frames the longest.
+        // Every window, drawn once unseen as it is built, so that its letters, its kinds of drawing and its pictures are
+        // there when it opens; the choice of worlds with offers in it, as its first opening shows them. The settings and
+        // the choice of worlds come first: a player reaches them from the first menu, and unprepared they are the first
+        // openings that hold up frames the longest.
         var windows = UIManager.Instance;
         foreach (var id in Earliest.Union(windows.Registered).Where(id => id != EWindowId.LoginPanel))
             windows.Rehearse(id, Filling(id));
