@@ -15,7 +15,7 @@ public sealed record Host
 
     /// <summary>
     /// Set where a window draws every frame: the windows are then drawn once, unseen, behind the title, so that no first
-    /// opening holds up a frame, and the start-up's memory is tidied while the first frame is drawn. Without a window
+    /// opening holds up a frame, and the memory is tidied while a scene's first frame is drawn. Without a window
     /// there is nothing to prepare.
     /// </summary>
     public bool RehearsesWindows { get; init; }

@@ -73,6 +73,10 @@ public sealed partial class Stage
             leaving.Destroy();
         SceneName = name;
         Guard(scenes[name], static build => build());
+        // What the last scene had has just gone, and what this one keeps has just been made: a window's first frame of
+        // the scene settles both.
+        if (Host.RehearsesWindows)
+            CollectWhileDrawing();
     }
 
     // Components that wake during the walk wait for the next one.

@@ -50,8 +50,6 @@ public static class WorldferryGame
         foreach (var (name, build) in Scenes)
             stage.AddScene(name, build);
         stage.LoadScene(scene);
-        if (host.RehearsesWindows)
-            stage.CollectWhileDrawing();
         return stage;
     }
 }

@@ -24,6 +24,24 @@ public sealed class CollectionTests : StageTest
         Assert.Equal(asked, SpinWait.SpinUntil(() => !settled.IsAlive, millisecondsTimeout: asked ? 2000 : 300));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStageInAWindowCollectsWhileANewSceneIsFirstDrawn(bool inWindow)
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = inWindow });
+        using var surface = new PixelSurface(54, 96);
+        game.Stage.AddScene("next", () => { });
+        surface.Draw(game.Stage);
+        var settled = Settle();
+        game.Stage.LoadScene("next");
+        game.Step();
+
+        surface.Draw(game.Stage);
+
+        Assert.Equal(inWindow, SpinWait.SpinUntil(() => !settled.IsAlive, millisecondsTimeout: inWindow ? 2000 : 300));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Settle()
     {
