@@ -26,7 +26,7 @@ public sealed class GlSurface : Surface
         var functions = GRGlInterface.Create(name => findFunction(name));
         // Without a stencil, some shapes, such as a thin frame around a low panel, are drawn in ways that the rest of the
         // interface already uses, where with one each such shape first sets up a way of its own, which can hold up the
-        // frame that first shows it by a twentieth of a second.
+        // frame that first shows it by up to a tenth of a second.
         var options = new GRContextOptions { AvoidStencilBuffers = true };
         if (functions == null || GRContext.CreateGl(functions, options) is not { } context)
         {
