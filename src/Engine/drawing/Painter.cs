@@ -90,22 +90,8 @@ public sealed partial class Painter : IDisposable
     public void Frame(Rect rect, Color color, float width, float radius = 0) =>
         canvas.DrawRoundRect(ToSkia(rect.Inset(width / 2)), radius, radius, Pen(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width)
-    {
-        if (color.A * Opacity < 1)
-        {
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
-            return;
-        }
-        // An opaque line is drawn as a bar with a disc on each end: it looks the same, and both are kinds of drawing that
-        // the rest of the interface has prepared already, where a round end would first have to prepare one of its own,
-        // which holds up the frame that first shows it.
-        Pen(color, width).StrokeCap = SKStrokeCap.Butt;
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
-        paint.StrokeCap = SKStrokeCap.Round;
-        Disc(from, width / 2, color);
-        Disc(to, width / 2, color);
-    }
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
 
     public void Disc(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
 
