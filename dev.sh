@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' commands: ./dev.sh check|play|monkey|kill|journey|shots|bench|music [options]
+# The developers' commands: ./dev.sh check|play|monkey|kill|journey|shots|bench|music|mutate [options]
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 

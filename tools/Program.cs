@@ -11,6 +11,7 @@ var commands = new Dictionary<string, Func<Options, int>>
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
     ["music"] = MusicCommand.Run,
+    ["mutate"] = MutateCommand.Run,
 };
 
 // What the commands above run in processes of their own.

@@ -46,6 +46,14 @@ public sealed class Options(IEnumerable<string> arguments)
         return word;
     }
 
+    /// <summary>Every word that is left, as positional values; read it after the named options.</summary>
+    public IReadOnlyList<string> Rest()
+    {
+        string[] rest = [.. words];
+        words.Clear();
+        return rest.FirstOrDefault(word => word.StartsWith("--")) is { } option ? throw new UsageException($"unknown option: {option}") : rest;
+    }
+
     public void Finish()
     {
         if (words.Count > 0)
