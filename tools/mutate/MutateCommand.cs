@@ -42,7 +42,11 @@ public static class MutateCommand
             string report = Path.Combine(output, "reports", "mutation-report.json");
             if (!File.Exists(report))
                 throw new UsageException($"the mutation tool wrote no report for {string.Join(' ', group)}");
-            total += MutationReport.Read(File.ReadAllText(report));
+            var files = MutationReport.ReadFiles(File.ReadAllText(report));
+            // Folder by folder, so that a weak one shows beside the strong.
+            foreach (var folder in files.GroupBy(file => FolderOf(file.Path)).OrderBy(folder => folder.Key, StringComparer.Ordinal))
+                Console.Error.WriteLine(folder.Aggregate(MutationReport.Empty, (sum, file) => sum + file.Counts).Summary([folder.Key]));
+            total = files.Aggregate(total, (sum, file) => sum + file.Counts);
             Console.Error.WriteLine($"report: {Path.GetRelativePath(Repository.Root, Path.ChangeExtension(report, ".html"))}");
         }
         Console.WriteLine(total.Summary(paths));
@@ -57,6 +61,13 @@ public static class MutateCommand
         if (!File.Exists(full) && !Directory.Exists(full))
             throw new UsageException($"no such file or folder: {given}");
         return relative;
+    }
+
+    /// <summary>The top folder of a project that a reported file lies in, such as <c>src/Engine/text</c>.</summary>
+    private static string FolderOf(string reported)
+    {
+        string[] parts = Path.GetRelativePath(Repository.Root, Path.GetFullPath(reported, Repository.Root)).Replace('\\', '/').Split('/');
+        return string.Join('/', parts.Take(Math.Min(3, parts.Length - 1)));
     }
 
     private static string ProjectOf(string path) =>

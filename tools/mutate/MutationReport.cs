@@ -10,14 +10,21 @@ public sealed record MutationReport(int Killed, int Survived, int NotCovered, in
     /// <summary>Killed and timed-out mutants over every mutant that was run or could have been, as the tool counts it.</summary>
     public double? Score => Killed + TimedOut + Survived + NotCovered is var all and > 0 ? 100.0 * (Killed + TimedOut) / all : null;
 
-    public static MutationReport Read(string json)
+    public static MutationReport Read(string json) => ReadFiles(json).Aggregate(Empty, (total, file) => total + file.Counts);
+
+    /// <summary>The counts of each file that the report names, by the path it gives.</summary>
+    public static List<(string Path, MutationReport Counts)> ReadFiles(string json)
     {
         using var document = JsonDocument.Parse(json);
-        var counts = Empty;
+        List<(string, MutationReport)> files = [];
         foreach (var file in document.RootElement.GetProperty("files").EnumerateObject())
+        {
+            var counts = Empty;
             foreach (var mutant in file.Value.GetProperty("mutants").EnumerateArray())
                 counts = counts.Count(mutant.GetProperty("status").GetString());
-        return counts;
+            files.Add((file.Name, counts));
+        }
+        return files;
     }
 
     public static MutationReport operator +(MutationReport a, MutationReport b) =>
