@@ -85,21 +85,47 @@ public sealed partial class Tour
         CloseWindows(driver, 2);
     }
 
-    /// <summary>A woman's and a man's sheet in the body school, whose pictures are drawn for each gender.</summary>
+    /// <summary>
+    /// A woman's and a man's sheet for each lineage and each school whose figure is drawn for both genders, the schools
+    /// at 金丹, so that a figure which reads as one gender only shows beside its counterpart.
+    /// </summary>
     private void GenderedSheets(Driver driver, Player member)
     {
-        var method = SOManager.Instance.gongfas.First(method => method.m_type.m_name == "体修");
-        var realm = SOManager.Instance.IntToImoortals.Values.Where(realm => realm.level == ImmortalLevvel.金丹).MinBy(realm => realm.id)!;
-        if (!member.TryCultivateTo(realm.m_name, method))
-            throw new DriverException($"{member.m_name} could not reach {realm.m_name}");
+        var catalogue = SOManager.Instance;
         // Until the notice of the empty name has gone from the sheet.
         driver.Wait(3);
+        var (type, lineage) = (member.playerType, member.lineage);
+        member.playerType = PlayerType.原生;
+        foreach (var each in catalogue.lineages.Values.OrderBy(each => each.id).Where(each => HasCounterpart(each.playerImage)))
+        {
+            member.lineage = each;
+            BothGenders(driver, member, each.playerImage!);
+        }
+        (member.playerType, member.lineage) = (type, lineage);
+
+        var realm = catalogue.IntToImoortals.Values.Where(realm => realm.level == ImmortalLevvel.金丹).MinBy(realm => realm.id)!;
+        foreach (var method in catalogue.gongfas.DistinctBy(method => method.m_type)
+            .Where(method => HasCounterpart(method.m_type.playerImage[(int)ImmortalLevvel.金丹])))
+        {
+            if (!member.TryCultivateTo(realm.m_name, method))
+                throw new DriverException($"{member.m_name} could not reach {realm.m_name} in {method.m_type.m_name}");
+            BothGenders(driver, member, method.m_type.playerImage[(int)ImmortalLevvel.金丹]!);
+        }
+    }
+
+    private static bool HasCounterpart(Sprite? figure) =>
+        figure != null && (GenderedFigures.For(figure, FigureGender.Female) != figure || GenderedFigures.For(figure, FigureGender.Male) != figure);
+
+    /// <summary>The sheet of the member as a woman and as a man, named after the figure it shows.</summary>
+    private void BothGenders(Driver driver, Player member, Sprite figure)
+    {
+        string name = Path.GetFileNameWithoutExtension(figure.Name);
         foreach (var (variant, gender) in new[] { ("woman", FigureGender.Female), ("man", FigureGender.Male) })
         {
             member.gender = PlayerInfoManager.Instance.allGender.Find(record => record.trueGender == gender)!;
             member.RefreshLook();
             OpenSheet(driver, member);
-            Shot(driver, EWindowId.PlayerIntroducePanel, variant);
+            Shot(driver, EWindowId.PlayerIntroducePanel, $"{variant}-{name}");
             driver.Click(CloseButton.Id);
         }
     }

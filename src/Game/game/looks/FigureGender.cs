@@ -9,7 +9,7 @@ public sealed record FigureGender(LookBuild[] Builds, HairStyle[] HairStyles)
 
     private static readonly FigureGender Men = new(
         [LookBuild.Average, LookBuild.Sturdy, LookBuild.Tall, LookBuild.Slender],
-        [HairStyle.AsDrawn, HairStyle.TopBun, HairStyle.Headband, HairStyle.Ponytail]);
+        [HairStyle.AsDrawn, HairStyle.TopBun, HairStyle.Headband, HairStyle.ShortTail]);
 
     private static readonly FigureGender Others = new(Enum.GetValues<LookBuild>(), Enum.GetValues<HairStyle>());
 

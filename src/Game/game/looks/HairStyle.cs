@@ -7,4 +7,6 @@ public enum HairStyle
     TwinBuns,
     TopBun,
     Headband,
+    /// <summary>A man's tail, tied short at the back of the head: a long one reads as a woman's.</summary>
+    ShortTail,
 }

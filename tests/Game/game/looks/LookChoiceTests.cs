@@ -28,8 +28,8 @@ public sealed class LookChoiceTests
     }
 
     [Theory]
-    [InlineData(FigureGender.Female, new[] { HairStyle.Headband }, new[] { LookBuild.Sturdy })]
-    [InlineData(FigureGender.Male, new[] { HairStyle.Long, HairStyle.TwinBuns }, new[] { LookBuild.Slight })]
+    [InlineData(FigureGender.Female, new[] { HairStyle.Headband, HairStyle.ShortTail }, new[] { LookBuild.Sturdy })]
+    [InlineData(FigureGender.Male, new[] { HairStyle.Long, HairStyle.TwinBuns, HairStyle.Ponytail }, new[] { LookBuild.Slight })]
     public void TheLookFollowsTheGender(int gender, HairStyle[] neverHair, LookBuild[] neverBuild)
     {
         var looks = Births.Select(birth => Look.Of(birth, gender)).ToList();

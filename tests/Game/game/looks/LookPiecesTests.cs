@@ -41,7 +41,7 @@ public sealed class LookPiecesTests : IDisposable
         string plain = Dressed(figure);
 
         Assert.All(Enum.GetValues<HairStyle>().Skip(1), hair =>
-            Assert.Equal(!hatted || hair is HairStyle.Long or HairStyle.Ponytail, Dressed(figure, hair) != plain));
+            Assert.Equal(!hatted || hair is HairStyle.Long or HairStyle.Ponytail or HairStyle.ShortTail, Dressed(figure, hair) != plain));
         Assert.All(Enum.GetValues<HeldItem>().Skip(1), held => Assert.NotEqual(plain, Dressed(figure, held: held)));
     }
 
