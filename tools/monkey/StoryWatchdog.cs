@@ -39,6 +39,9 @@ public sealed class StoryWatchdog(Driver driver)
 
         int places = StoryWindows.Count(driver.IsOpen) + (onMap ? 1 : 0) + (inWorld && UnitManager.Instance.isFight ? 1 : 0);
         Demand(places <= (inWorld ? 1 : 0), "the story goes on in two places at once");
+        var shown = run.mapManager.mapNodes.Select(node => node.worldEvent);
+        Demand(!onMap || shown.SequenceEqual(run.mainEvents.Concat(run.otherEvents)),
+            "the map shows other events than the open ones");
         if (wasInWorld)
             CheckPayments(inWorld);
 
@@ -58,8 +61,7 @@ public sealed class StoryWatchdog(Driver driver)
 
     private void Enter(WorldEvent worldEvent)
     {
-        bool mayRepeat = worldEvent.worldEventShowType == WorldEventShowType.世界驻点
-            || worldEvent.worldEventType == WorldEventType.无事;
+        bool mayRepeat = worldEvent.worldEventShowType == WorldEventShowType.世界驻点;
         Demand(entered.Add(worldEvent) || mayRepeat, $"{worldEvent.m_name} was played twice");
         var alternatives = worldEvent.eventSelects.Select(branch => branch.events)
             .Concat(worldEvent.residents.Select(option => option.events));

@@ -17,8 +17,9 @@ public sealed partial class AutoPlayer
         if (Destination() is not { } destination)
             return false;
         var map = MapManager.Instance;
-        // An event that has only just opened may not have its node yet.
-        if (map.mapNodes.Find(node => node.worldEvent == destination) is not { } target || whim.Next(8) == 0)
+        var target = map.mapNodes.Find(node => node.worldEvent == destination)
+            ?? throw new DriverException($"{destination.m_name} is open but not on the map");
+        if (whim.Next(8) == 0)
             return PickFromList(destination);
 
         var middle = Canvas.Extent / 2;

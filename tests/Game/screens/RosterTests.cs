@@ -114,6 +114,23 @@ public sealed class RosterTests : IDisposable
         Assert.Equal(0, ObjectPoolManager.Instance.playerSelectedNodePool.ActiveCount);
     }
 
+    // A full ship finds nobody for want of room; a ship that exiled since, for want of people until the next renewal.
+    [Theory]
+    [InlineData(0, "船上已经满员，没有空位了")]
+    [InlineData(2, "渡口已经没有人在等了")]
+    public void WithNobodyWaitingTheRecruitWindowSaysWhyAndInvitesNoOne(int exiled, string why)
+    {
+        Squad.CreatePlayers(13 - Squad.players.Count);
+        Squad.RefreshNewNpc();
+        Squad.players.Take(exiled).ToList().ForEach(member => member.DieWithNoReason());
+
+        driver.Click("招募");
+
+        var window = driver.Window<NewPlayerInfoPanel>().Root;
+        Assert.Equal([why], driver.Widgets(window).OfType<Hint>().Select(hint => hint.Text));
+        Assert.False(driver.Sees("已选定 · 下一场入队", window));
+    }
+
     [Fact]
     public void ACandidateHasGaugesOfItsOwnScale()
     {

@@ -134,6 +134,57 @@ public sealed class MapTests : IDisposable
         Assert.Equal([near], run.Manager.otherEvents);
     }
 
+    // An event that opens no window leaves the map in sight, so the map itself must drop it and show what it opened.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void AnEventThatOpensNothingLeavesTheMapAtOnceWithWhatItOpened(bool fromTheList, float speed)
+    {
+        var beyond = Side("更远", 0.8f, 1.5f);
+        (near.worldEventType, near.eventAdd) = (WorldEventType.无事, [beyond]);
+        Time.Scale = speed;
+
+        if (fromTheList)
+        {
+            run.Click("事件");
+            run.Driver.Click("近处", run.Driver.Window<WorldEventSelectPanel>().Root);
+        }
+        else
+        {
+            run.Driver.ClickAt(OnCanvas(near));
+            run.Click("前往");
+        }
+        run.Click("进入");
+
+        Assert.True(run.Manager.AwaitsChoice && !run.Driver.IsOpen(EWindowId.NormalDialogPanel));
+        Assert.Equal([far, beyond], run.Manager.otherEvents);
+        AssertTheMapShowsWhatIsOpen();
+        run.Driver.ClickAt(OnCanvas(near));
+        Assert.False(run.Driver.IsOpen(EWindowId.MapMovePanel));
+        run.Driver.ClickAt(OnCanvas(beyond));
+        Assert.True(run.Driver.Sees("更远有人家。", run.Driver.Window<MapMovePanel>().Root));
+    }
+
+    [Fact]
+    public void AfterAFightEventTheMapShowsWhatItOpenedAndNotTheFight()
+    {
+        var beyond = Side("更远", 0.8f, 1.5f);
+        (near.worldEventType, near.eventAdd) = (WorldEventType.战斗, [beyond]);
+        near.monsters = [new() { enemys = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }] }];
+
+        run.Driver.ClickAt(OnCanvas(near));
+        run.Click("前往");
+        run.Click("进入");
+        run.Click("开战");
+        run.Driver.Until(() => run.Driver.IsOpen(EWindowId.FightDataPanel), 60);
+        run.Click("继续");
+
+        Assert.True(run.Manager.AwaitsChoice);
+        Assert.Equal([far, beyond], run.Manager.otherEvents);
+        AssertTheMapShowsWhatIsOpen();
+    }
+
     [Fact]
     public void ATapOnANodeUnderAWindowOpensNothingAndIsLogged()
     {
@@ -188,6 +239,14 @@ public sealed class MapTests : IDisposable
         worldEventType = WorldEventType.触发,
         worldEventShowType = WorldEventShowType.支线任务,
     };
+
+    /// <summary>One node in sight for each open event, in the order of the lists, and none for any other.</summary>
+    private void AssertTheMapShowsWhatIsOpen()
+    {
+        Assert.Equal(run.Manager.mainEvents.Concat(run.Manager.otherEvents).Select(open => open.m_name),
+            Map.mapNodes.Select(node => node.worldEvent.m_name));
+        Assert.Equal(Map.mapNodes.Count, Map.nodeTrans.Children.Count(node => node.Active));
+    }
 
     private static Vector2 OnCanvas(WorldEvent worldEvent) => Map.camera.WorldToCanvas(worldEvent.pos);
 }

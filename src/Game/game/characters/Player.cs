@@ -70,8 +70,12 @@ public sealed partial class Player : Fighter
         : immortalGongFa!.m_type.playerImage[(int)immortal.level]);
 
     /// <summary>A lineage's or school's picture as this character wears it: of its gender, in its look.</summary>
-    public Sprite? InOwnLook(Sprite? figure) =>
-        DressedFigures.Of(GenderedFigures.For(figure, gender?.trueGender ?? FigureGender.Unknown), Look.Of(this));
+    public Sprite? InOwnLook(Sprite? figure)
+    {
+        string content = Stage.Current.Assets.Folder;
+        var drawn = GenderedFigures.For(figure, gender?.trueGender ?? FigureGender.Unknown, content);
+        return DressedFigures.Of(drawn, Look.Of(this), content);
+    }
 
     public override void UpdateAllAttribute()
     {

@@ -20,7 +20,8 @@ public static class DressedFigures
         }
     }
 
-    public static Sprite? Of(Sprite? figure, Look look)
+    /// <summary>The figure in the look, dressed with the pieces of the content folder that it comes from.</summary>
+    public static Sprite? Of(Sprite? figure, Look look, string contentFolder)
     {
         if (figure == null || look == Look.AsDrawn)
             return figure;
@@ -32,7 +33,7 @@ public static class DressedFigures
                 ByLastUse.AddFirst(node);
                 return node.Value.Dressed;
             }
-            var pieces = LookPieces.Beside(figure);
+            var pieces = LookPieces.In(contentFolder);
             var dressed = figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look, pieces));
             Kept[(figure, look)] = ByLastUse.AddFirst((figure, look, dressed));
             if (ByLastUse.Last is { } oldest && Kept.Count > MostKept)

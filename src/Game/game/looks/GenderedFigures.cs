@@ -6,20 +6,20 @@
 /// </summary>
 public static class GenderedFigures
 {
-    private const string Extension = ".svg";
-
     public static readonly string[] Suffixes = [".woman", ".man"];
 
-    // Whether each counterpart is drawn, asked of the disk once: portraits are looked up at every refresh of a row.
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> Drawn = new();
-
-    /// <summary>The figure for a character of this gender: its counterpart when one is drawn, else the figure itself.</summary>
-    public static Sprite? For(Sprite? figure, int trueGender)
+    /// <summary>
+    /// The figure for a character of this gender: its counterpart when the content folder draws one, else the figure
+    /// itself, as it is for a picture from anywhere else.
+    /// </summary>
+    public static Sprite? For(Sprite? figure, int trueGender, string contentFolder)
     {
-        if (figure == null || SuffixOf(trueGender) is not { } suffix || !figure.Name.EndsWith(Extension, StringComparison.Ordinal))
+        if (figure == null || SuffixOf(trueGender) is not { } suffix || Assets.KeyIn(contentFolder, figure) is not { } key)
             return figure;
-        string counterpart = figure.Name[..^Extension.Length] + suffix + Extension;
-        return Drawn.GetOrAdd(counterpart, File.Exists) ? Sprite.FromFile(counterpart) : figure;
+        // The content knows what it draws from its reading, so a portrait asks nothing of the disk at a row's refresh.
+        string counterpart = key + suffix;
+        bool drawn = GameContent.Load(contentFolder).Pictures.Contains(counterpart);
+        return drawn ? Assets.SpriteIn(contentFolder, counterpart) : figure;
     }
 
     /// <summary>The picture that a counterpart's key is drawn for, or none when the key is not a counterpart's.</summary>

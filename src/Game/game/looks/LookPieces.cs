@@ -4,8 +4,8 @@ using System.Xml;
 using System.Xml.Linq;
 
 /// <summary>
-/// The held items and the hair pieces a look adds, drawn as SVG pictures in the art's <c>looks</c> folder. The figures
-/// are dressed from the pieces of the art they come from, so a content folder dresses its figures with its own pieces.
+/// The held items and the hair pieces a look adds, drawn as SVG pictures in the art's <c>looks</c> folder. A content
+/// folder dresses its figures with its own pieces.
 /// </summary>
 /// <remarks>
 /// A piece is a flat list of circles, polygons and paths, drawn in its base colour with a <c>data-shade</c> for the
@@ -21,13 +21,10 @@ public sealed partial class LookPieces
 
     private static readonly ConcurrentDictionary<string, LookPieces> InFolders = new();
 
-    /// <summary>For a picture that comes from no art folder: it has no pieces.</summary>
-    private static readonly LookPieces None = new("");
-
-    private readonly string artFolder;
+    private readonly string contentFolder;
     private readonly ConcurrentDictionary<string, string?> texts = new();
 
-    private LookPieces(string artFolder) => this.artFolder = artFolder;
+    private LookPieces(string contentFolder) => this.contentFolder = contentFolder;
 
     /// <summary>The picture keys of every piece a look can name: one for each held item and each added hair.</summary>
     public static IEnumerable<string> Keys =>
@@ -38,25 +35,17 @@ public sealed partial class LookPieces
 
     public static string KeyOf(HairStyle style) => HairFolder + FileName(style.ToString());
 
-    /// <summary>The pieces under an <c>art</c> folder, each read once and only when a look first asks for it.</summary>
-    public static LookPieces In(string artFolder) => InFolders.GetOrAdd(Path.GetFullPath(artFolder), folder => new LookPieces(folder));
-
-    /// <summary>The pieces of the art a figure's file lies in; none for a picture from anywhere else.</summary>
-    public static LookPieces Beside(Sprite figure)
-    {
-        var folder = new FileInfo(figure.Name).Directory;
-        while (folder != null && folder.Name != "art")
-            folder = folder.Parent;
-        return folder == null ? None : In(folder.FullName);
-    }
+    /// <summary>The pieces of a content folder, each read once and only when a look first asks for it.</summary>
+    public static LookPieces In(string contentFolder) =>
+        InFolders.GetOrAdd(Path.GetFullPath(contentFolder), folder => new LookPieces(folder));
 
     /// <summary>The piece's own drawing, or none when its file is missing or unreadable: the figure then goes without.</summary>
     public XElement? Piece(string key)
     {
         string? text = texts.GetOrAdd(key, key =>
         {
-            string path = Path.Combine(artFolder, key + ".svg");
-            return artFolder != "" && File.Exists(path) ? File.ReadAllText(path) : null;
+            string path = Assets.PictureFile(contentFolder, key);
+            return File.Exists(path) ? File.ReadAllText(path) : null;
         });
         if (text == null)
             return null;

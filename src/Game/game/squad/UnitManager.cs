@@ -13,6 +13,9 @@ public sealed partial class UnitManager : Singleton<UnitManager>
     /// <summary>The living squad.</summary>
     public readonly List<Player> players = [];
 
+    /// <summary>A squad of thirteen fills the ship, and no candidate is found for it.</summary>
+    public bool ShipIsFull => players.Count >= SquadAndCandidates;
+
     /// <summary>Those who died during the current world.</summary>
     public readonly List<Player> diePlayers = [];
 

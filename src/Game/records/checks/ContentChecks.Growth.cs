@@ -79,16 +79,15 @@ internal sealed partial class ContentChecks
     /// </summary>
     private void CheckGenderedFigures()
     {
-        string art = Path.Combine(content.Folder, "art");
-        foreach (string file in Folders.List(art, ".svg"))
+        foreach (string key in content.Pictures.Order(StringComparer.Ordinal))
         {
-            if (GenderedFigures.DrawnFor(file[..^".svg".Length]) is not { } drawn)
+            if (GenderedFigures.DrawnFor(key) is not { } drawn)
                 continue;
-            string place = $"art/{file}", path = Path.Combine(art, drawn + ".svg");
-            bool shown = File.Exists(path) && content.PicturesNamed.Contains(drawn);
+            string place = $"art/{key}.svg";
+            bool shown = content.Pictures.Contains(drawn) && content.PicturesNamed.Contains(drawn);
             ExpectInFolder(shown, place, $"art/{drawn}.svg beside it, shown by a lineage or school");
             if (shown)
-                ExpectInFolder(Sprite.FromFile(Path.Combine(art, file)).Size == Sprite.FromFile(path).Size, place,
+                ExpectInFolder(Assets.SpriteIn(content.Folder, key).Size == Assets.SpriteIn(content.Folder, drawn).Size, place,
                     $"the size of art/{drawn}.svg");
         }
     }

@@ -6,7 +6,6 @@ internal sealed partial class ContentReader
 {
     private static readonly HashSet<Type> RecordTypes = [.. ContentKinds.Records.Values];
 
-    private readonly HashSet<string> pictureFiles = [.. Folders.List(Path.Combine(folder, "art"), ".svg")];
     private readonly List<string> groundKeys = [];
 
     private static float? Number(YamlValue value) =>
@@ -48,9 +47,9 @@ internal sealed partial class ContentReader
     private Sprite Picture(string key, Place place, string record)
     {
         content.PicturesNamed.Add(key);
-        if (!pictureFiles.Contains(key + ".svg"))
+        if (!content.Pictures.Contains(key))
             Report(place, record, $"expected the picture art/{key}.svg to exist", isMedia: true);
-        return Sprite.FromFile(Path.Combine(folder, "art", key + ".svg"));
+        return Assets.SpriteIn(folder, key);
     }
 
     private void ReserveGrounds()

@@ -17,6 +17,7 @@ internal sealed partial class ContentReader(string folder)
             Report(new Place(folder), "", "expected a content folder");
             return content;
         }
+        content.Pictures.UnionWith(Folders.List(Path.Combine(folder, "art"), ".svg").Select(file => file[..^".svg".Length]));
         ReserveGrounds();
         ReserveLookPieces();
         foreach (var file in ContentFile.ParseAll(folder))

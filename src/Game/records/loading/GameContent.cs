@@ -23,6 +23,9 @@ public sealed class GameContent
     /// <summary>The keys of the pictures that records name.</summary>
     public HashSet<string> PicturesNamed { get; } = [];
 
+    /// <summary>The keys of every picture in the folder, named or not, as the folder was when it was read.</summary>
+    public HashSet<string> Pictures { get; } = [];
+
     /// <summary>Reads a folder once per process; safe to call early on another thread.</summary>
     /// <exception cref="ContentException">The content has problems.</exception>
     public static GameContent Load(string folder) =>

@@ -24,6 +24,10 @@ public sealed partial class NewPlayerInfoPanel : BaseWindow
         foreach (var player in UnitManager.Instance.unSelectedPlayers)
             unselect.Borrow(Pool, playerUnSelectedParent).SetInfo(player, false);
         (noneSelected.Active, noneLeft.Active) = (select.Count == 0, unselect.Count == 0);
+        // With nobody chosen and nobody waiting there is no one to invite, and the field would only say to click them.
+        joining.Active = select.Count + unselect.Count > 0;
+        // Nobody is found for a full ship: what keeps the ferry empty is the want of room, not of people.
+        noneLeft.Text = UnitManager.Instance.ShipIsFull ? NoPlaceLeft : NobodyWaits;
     }
 
     public void HideAllPlayers()

@@ -22,7 +22,12 @@ public sealed partial class WorldManager
         foreach (var added in WorldRules.AddedOnStart(worldEvent))
             OpenEvent(open, added);
         if (worldEvent.worldEventType is < WorldEventType.事件 or > WorldEventType.触发)
+        {
+            // Read in its popup and passed: no window follows and the map stays in sight, so it must show at once that
+            // the event has gone and what it opened, or its node would offer it again and again.
+            mapManager.RefreshAllNode();
             return;
+        }
 
         mapManager.SetMapActive(show: false, rebuild: false);
         UIManager.Open<NormalDialogPanel>(dialog =>

@@ -4,7 +4,7 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
 
     private static Sprite Figure(string name) => Sprite.FromFile(Path.Combine(Repository.Root, "content", "art", "figures", name + ".svg"));
 
-    private static Sprite Dressed(Sprite figure, Look look) => figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look, LookPieces.Beside(figure)));
+    private static Sprite Dressed(Sprite figure, Look look) => figure.Edited(look.Key, svg => FigureDresser.Dress(svg, look, LookPieces.In(Repository.Content)));
 
     [Theory]
     [InlineData("human")]
@@ -33,7 +33,7 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
     {
         var look = new Look(LookBuild.Sturdy, 2, 3, HairStyle.TopBun, 1, 4, HeldItem.Staff);
 
-        Assert.Equal(svg.Replace(" ", ""), FigureDresser.Dress(svg, look, LookPieces.Beside(Figure("human"))).Replace(" ", ""));
+        Assert.Equal(svg.Replace(" ", ""), FigureDresser.Dress(svg, look, LookPieces.In(Repository.Content)).Replace(" ", ""));
     }
 
     [Theory]
@@ -48,11 +48,11 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
     {
         var figure = Figure("human");
         var looks = Enumerable.Range(0, DressedFigures.MostKept + 20).Select(i => Look.Of([$"{i}"], FigureGender.Unknown)).ToList();
-        var first = DressedFigures.Of(figure, looks[0]);
+        var first = DressedFigures.Of(figure, looks[0], Repository.Content);
 
-        Assert.Same(first, DressedFigures.Of(figure, looks[0]));
-        Assert.Same(figure, DressedFigures.Of(figure, Look.AsDrawn));
-        looks.ForEach(look => DressedFigures.Of(figure, look));
+        Assert.Same(first, DressedFigures.Of(figure, looks[0], Repository.Content));
+        Assert.Same(figure, DressedFigures.Of(figure, Look.AsDrawn, Repository.Content));
+        looks.ForEach(look => DressedFigures.Of(figure, look, Repository.Content));
         Assert.True(DressedFigures.Count <= DressedFigures.MostKept);
     }
 

@@ -7,7 +7,7 @@ public sealed class LookPiecesTests : IDisposable
     private static string Figure(string name) =>
         File.ReadAllText(Path.Combine(Repository.Root, "content", "art", "figures", name + ".svg"));
 
-    private static LookPieces Shipped => LookPieces.In(Path.Combine(Repository.Root, "content", "art"));
+    private static LookPieces Shipped => LookPieces.In(Repository.Content);
 
     private static string Dressed(string figure, HairStyle hair = HairStyle.AsDrawn, HeldItem held = HeldItem.Nothing,
         int hairColour = 0, int clothes = 0) =>

@@ -58,7 +58,8 @@ public sealed class LookTests : IDisposable
 
         Squad[2].playerType = PlayerType.原生;
         Squad[2].Addlineage(Fixture.Get<Lineage>("武人"));
-        Assert.Same(DressedFigures.Of(Fixture.Get<Lineage>("武人").playerImage, Look.Of(Squad[2])), Squad[2].spriteRenderer.Sprite);
+        var dressed = DressedFigures.Of(Fixture.Get<Lineage>("武人").playerImage, Look.Of(Squad[2]), Fixture.Folder);
+        Assert.Same(dressed, Squad[2].spriteRenderer.Sprite);
     }
 
     [Fact]
