@@ -114,7 +114,8 @@ public sealed partial class Tour
     }
 
     private static bool HasCounterpart(Sprite? figure) =>
-        figure != null && (GenderedFigures.For(figure, FigureGender.Female) != figure || GenderedFigures.For(figure, FigureGender.Male) != figure);
+        figure != null && new[] { FigureGender.Female, FigureGender.Male }.Any(gender =>
+            GenderedFigures.For(figure, gender, Stage.Current.Assets.Folder) != figure);
 
     /// <summary>The sheet of the member as a woman and as a man, named after the figure it shows.</summary>
     private void BothGenders(Driver driver, Player member, Sprite figure)
