@@ -45,7 +45,8 @@ public static class MutateCommand
             var files = MutationReport.ReadFiles(File.ReadAllText(report));
             // Folder by folder, so that a weak one shows beside the strong.
             foreach (var folder in files.GroupBy(file => FolderOf(file.Path)).OrderBy(folder => folder.Key, StringComparer.Ordinal))
-                Console.Error.WriteLine(folder.Aggregate(MutationReport.Empty, (sum, file) => sum + file.Counts).Summary([folder.Key]));
+                if (folder.Aggregate(MutationReport.Empty, (sum, file) => sum + file.Counts) is { Score: not null } counts)
+                    Console.Error.WriteLine(counts.Summary([folder.Key]));
             total = files.Aggregate(total, (sum, file) => sum + file.Counts);
             Console.Error.WriteLine($"report: {Path.GetRelativePath(Repository.Root, Path.ChangeExtension(report, ".html"))}");
         }
