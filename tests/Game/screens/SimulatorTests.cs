@@ -162,6 +162,7 @@ public sealed class SimulatorTests : IDisposable
             Assert.Empty(Squad.diePlayers);
             driver.Click("返回");
             driver.Wait(1);
+            Assert.False(driver.IsOpen(EWindowId.SimulationFightDataPanel));
             Assert.Equal($"{4 - fight}", simulator.number.Text);
         }
 
@@ -259,8 +260,10 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(["1队山贼 1 0", "1队山贼 0.5 0.25", "2队木桩 1 0"],
             driver.Views<SimulationFightDataNode>().Select(row => $"{row.teamText.Text}{row.m_name.Text} {row.hp.Fill} {row.mp.Fill}"));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+        Assert.NotEqual(Palette.Text, results.winTeam.Color);
+        // Filled again, the list holds each one standing once, and no side's colour names a draw.
         results.Init(0);
-        Assert.Equal("未分胜负", results.winTeam.Text);
+        Assert.Equal(("未分胜负", Palette.Text, 3), (results.winTeam.Text, results.winTeam.Color, driver.Views<SimulationFightDataNode>().Count));
     }
 
     [Fact]
