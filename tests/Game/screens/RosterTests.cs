@@ -127,3 +127,39 @@ public sealed class RosterTests : IDisposable
         Assert.Equal(("-1.30", -175), (node.decisions.decisionText[0].Text, node.decisions.decisionImage[0].LocalPosition.X));
     }
 }
+
+public sealed class CandidateCardTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    // A marker stands over the pole that the character leans to, and in the middle for one who leans to neither.
+    [Fact]
+    public void ACandidatesCardSaysWhoItIsAndWhereItLeansAndOpensItsSheet()
+    {
+        driver.Click("招募");
+        var card = driver.Window<NewPlayerInfoPanel>().unselect[0];
+        var candidate = card.m_player;
+        candidate.decision = [-1, 0, 1];
+        card.SetInfo(candidate, false);
+        driver.Step();
+
+        Assert.True(new[] { candidate.m_name, candidate.gender.m_name, candidate.nature.m_name }.All(text => driver.Sees(text, card.Root)));
+        Assert.Equal(["-1.00", "0.00", "1.00"], card.decisions.decisionText.Select(text => text.Text));
+        var labels = driver.Widgets(card.Root).OfType<Label>().ToList();
+        float Centre(Widget widget) => widget.CanvasBounds.X + widget.CanvasBounds.Width / 2;
+        float Pole(string word) => Centre(labels.Single(label => label.Text == word));
+        var markers = card.decisions.decisionImage.Select(Centre).ToArray();
+        Assert.All(new[] { ("混乱", "守序"), ("邪恶", "善良"), ("感性", "理性") }.Zip(markers), axis =>
+            Assert.InRange(axis.Second, Pole(axis.First.Item1), Pole(axis.First.Item2)));
+        Assert.True(markers[0] - Pole("混乱") < Pole("守序") - markers[0], "chaos leans to its pole");
+        Assert.Equal((Pole("邪恶") + Pole("善良")) / 2, markers[1], 24f);
+        Assert.True(markers[2] - Pole("感性") > Pole("理性") - markers[2], "reason leans to its pole");
+        // The points by their short names, for the card is narrow.
+        Assert.Equal(["破坏", "反射", "体能", "能量", "心神"], labels.Select(label => label.Text).Where(text => text is "破坏" or "反射" or "体能" or "能量" or "心神" || text.EndsWith("因子")));
+
+        driver.Click("详情", card.Root);
+        Assert.Same(candidate, driver.Window<PlayerIntroducePanel>().player);
+    }
+}
