@@ -11,6 +11,7 @@ public sealed class WindowWordsTests : IDisposable
     [InlineData("模拟战", "模拟战|剩余次数")]
     [InlineData("sheet", "因子|心性|改名|技能|生平|属性")]
     [InlineData("story", "生平|〈|〉")]
+    [InlineData("天赋", "天赋|拖动星图，从中央的誓言点起|天赋点")]
     public void AWindowReadsItsOwnWords(string opening, string words)
     {
         var squad = UnitManager.Instance.players;
