@@ -212,4 +212,26 @@ public sealed class RecordPopupTests : IDisposable
         Assert.Equal("修炼增速：1.5\n修炼增速百分比：20%\n小境界突破概率增加：0.05\n小境界突破概率增加百分比：3%"
             + "\n大境界突破概率增加：0.125\n大境界突破概率增加百分比：7%", popup.attribute.Text);
     }
+
+    // A breakthrough has no rank: its price says how rare it is, the side stories only where it asks for some.
+    [Theory]
+    [InlineData(300, 0, "300 奖励点")]
+    [InlineData(300, 2, "300 奖励点 · 2 支线")]
+    public void ABreakthroughShowsItsPriceInPlaceOfARank(int bp, int sp, string price)
+    {
+        ImmortalBreakthroughInfoNodePanel.Open(new ImmortalBreakthrough { BP = bp, SP = sp });
+        var popup = driver.Window<ImmortalBreakthroughInfoNodePanel>();
+        Assert.Equal(price, popup.rank.Text);
+        Assert.True(driver.Sees("修真突破", popup.Root) && driver.Sees("效果", popup.Root));
+    }
+
+    [Fact]
+    public void ASkillsFiguresSitUnderTheirCaptions()
+    {
+        SkillInfoPanel.Open(new Skill { mp = 12, cd = 1.5f, winddown = 0.25f });
+        var popup = driver.Window<SkillInfoPanel>();
+        Assert.Equal(["魔法消耗 12", "冷却 1.50s", "收招 0.25s"], driver.Widgets(popup.Root).OfType<StatTile>()
+            .Select(tile => string.Join(' ', tile.Tree().OfType<Label>().Select(label => label.Text))));
+        Assert.True(driver.Sees("技能", popup.Root) && driver.Sees("效果", popup.Root));
+    }
 }

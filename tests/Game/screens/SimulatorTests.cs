@@ -186,6 +186,13 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(winner, driver.Window<SimulationFightDataPanel>().winTeam.Text);
         Assert.Equal([$"{bandits + 1}队山贼"],
             driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+
+        // A side keeps its own colour: on its heading, on the winner's name and on its rows among the results.
+        var headings = new[] { "队伍1", "队伍2" }.Select(name => driver.Widgets(simulator.Root).OfType<Label>().Single(label => label.Text == name).Color).ToArray();
+        Assert.NotEqual(headings[0], headings[1]);
+        var results = driver.Window<SimulationFightDataPanel>();
+        Assert.Equal(headings[bandits], results.winTeam.Color);
+        Assert.All(driver.Views<SimulationFightDataNode>(), row => Assert.Equal(headings[bandits], row.teamText.Color));
     }
 
     [Fact]
