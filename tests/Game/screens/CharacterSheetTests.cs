@@ -123,6 +123,18 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.True(driver.Sees(told));
     }
 
+    // The notice is long enough to read at any game speed.
+    [Fact]
+    public void ARefusedNameIsToldLongEnoughToReadAtFourTimesTheSpeed()
+    {
+        GameManager.Instance.SetSpeed(4);
+        driver.Click(OpenSheet().inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type("", Key.Enter);
+        driver.Wait(1.5f);
+        Assert.True(driver.Sees("名字不能为空，已保留原名"));
+    }
+
     [Fact]
     public void TheFieldTakesOnlyAsManyWholeCharactersAsASaveGivesBack()
     {

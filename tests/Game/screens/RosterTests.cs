@@ -162,4 +162,18 @@ public sealed class CandidateCardTests : IDisposable
         driver.Click("详情", card.Root);
         Assert.Same(candidate, driver.Window<PlayerIntroducePanel>().player);
     }
+
+    [Fact]
+    public void ACandidateRenamedOnItsSheetIsRenamedOnItsCard()
+    {
+        driver.Click("招募");
+        var recruiting = driver.Window<NewPlayerInfoPanel>();
+        var candidate = recruiting.unselect[0].m_player;
+        driver.Click("详情", recruiting.unselect[0].Root);
+        driver.Click(driver.Window<PlayerIntroducePanel>().inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type("新来的", Key.Enter);
+
+        Assert.Equal("新来的", recruiting.unselect.Single(card => card.m_player == candidate).m_name.Text);
+    }
 }
