@@ -12,6 +12,10 @@ public sealed class WindowWordsTests : IDisposable
     [InlineData("sheet", "因子|心性|改名|技能|生平|属性")]
     [InlineData("story", "生平|〈|〉")]
     [InlineData("天赋", "天赋|拖动星图，从中央的誓言点起|天赋点")]
+    [InlineData("设置", "设置|音量|游戏速度|1×|2×|4×")]
+    [InlineData("item", "装备|加成|技能")]
+    [InlineData("lineage", "血统|加成|技能|进阶")]
+    [InlineData("method", "修真功法|成长|炼气至元婴的技能")]
     public void AWindowReadsItsOwnWords(string opening, string words)
     {
         var squad = UnitManager.Instance.players;
@@ -23,6 +27,15 @@ public sealed class WindowWordsTests : IDisposable
             case "story":
                 PlayerIntroducePanel.Open(squad[0]);
                 driver.Click("生平");
+                break;
+            case "item":
+                EquipmentInfoPanel.Open(Fixture.Get<Equipment>("木剑"));
+                break;
+            case "lineage":
+                LineageInfoPanel.Open(Fixture.Get<Lineage>("凡胎"));
+                break;
+            case "method":
+                ImmortalGongfaInfoPanel.Open(SOManager.Instance.gongfas[0]);
                 break;
             default:
                 driver.Click(opening);
