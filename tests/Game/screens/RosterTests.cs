@@ -39,6 +39,7 @@ public sealed class RosterTests : IDisposable
         (member.round, member.playerType) = (3, type);
         member.immortalGongFa = new ImmortalGongFa { m_name = "剑诀", sprite = Art.Get("grounds/home"), m_type = new ImmortalType() };
         member.GetEquipment(Fixture.Get<Equipment>("木剑"), 4);
+        member.geneLock = new GeneLock { m_name = "一阶", sprite = Art.Get("grounds/arena") };
         driver.Click("队伍");
 
         var row = driver.Window<PlayerInfoPanel>().nodes[0];
@@ -48,6 +49,10 @@ public sealed class RosterTests : IDisposable
             (row.round.Text, row.lineage.Text, row.gender.Text, row.nature.Text, row.geneLock.Text));
         Assert.True(driver.Sees(path, row.Root));
         Assert.Same(type == PlayerType.修真 ? member.immortalGongFa.sprite : member.lineage.sprite, row.lineageImage.Sprite);
+        // A lineage has a rank to show and a method has none.
+        Assert.Equal(type == PlayerType.修真 ? null : $"{member.lineage.rank}",
+            driver.Widgets(row.lineageImage).OfType<Label>().SingleOrDefault()?.Text);
+        Assert.Same(member.geneLock.sprite, row.geneLockImage.Sprite);
         var empty = EquipmentManager.Instance.clearSprite;
         Assert.Equal([empty, empty, empty, empty, member.equipmentList[4]!.sprite, empty],
             row.equipmentImage.Select(icon => icon.Sprite));
