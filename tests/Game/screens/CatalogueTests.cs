@@ -127,3 +127,28 @@ public sealed class CatalogueTests : IDisposable
     private static void Show(IllustratedSelect category) =>
         UIManager.Open<IllustratedPanel>(panel => panel.Init(category, IllustratedFor.展示, null));
 }
+
+public sealed class CatalogueCardTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    // Each card says how many records it holds and shows three of them.
+    [Fact]
+    public void ACategorysCardCountsItsRecordsAndShowsAFewOfThem()
+    {
+        driver.Click("图鉴");
+        var cards = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>().ToList();
+        foreach (var category in Enum.GetValues<IllustratedSelect>().Where(category => category != IllustratedSelect.修真等级))
+        {
+            int count = Catalogue.Count(category);
+            var card = cards.Single(card => card.Tree().OfType<Label>().Any(label => label.Text == $"{category}"));
+            Assert.Contains(card.Tree().OfType<Tag>(), tag => tag.Text == $"{count}");
+            var shown = card.Tree().OfType<RecordIcon>().Select(icon => icon.Sprite).ToList();
+            var pictures = Enumerable.Range(0, count).Select(row => Catalogue.At(category, row).Picture).ToList();
+            Assert.Equal(count > 0 ? 3 : 0, shown.Count);
+            Assert.All(shown, picture => Assert.Contains(picture, pictures));
+        }
+    }
+}

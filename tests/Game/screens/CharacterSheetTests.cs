@@ -22,6 +22,20 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal("148", sheet.points.pointText[0].Text);
     }
 
+    // The sheet is kept between openings: a second character's must not show the first one's path.
+    [Fact]
+    public void TheSheetNamesItsOwnCharactersLineageAndGeneLock()
+    {
+        var sheet = OpenSheet();
+        foreach (var member in UnitManager.Instance.players.Take(2))
+        {
+            member.lineage = Fixture.Get<Lineage>(member == hero ? "凡胎" : "宗师");
+            member.geneLock = PlayerInfoManager.Instance.initGeneLock[member == hero ? 0 : 1];
+            sheet.SetInfo(member);
+            Assert.Equal((member.lineage, member.geneLock), (sheet.lineageNode.lineage, sheet.geneLock.geneLock));
+        }
+    }
+
     [Fact]
     public void OnlyThoseWithAnIllustrationLoseThePortrait()
     {
@@ -121,6 +135,18 @@ public sealed class CharacterSheetTests : IDisposable
         taken ??= old;
         Assert.Equal((taken, taken, taken, taken), (hero.m_name, hero.nameText.Text, sheet.m_name.Text, sheet.inputName.Text));
         Assert.True(driver.Sees(told));
+    }
+
+    // The notice is long enough to read at any game speed.
+    [Fact]
+    public void ARefusedNameIsToldLongEnoughToReadAtFourTimesTheSpeed()
+    {
+        GameManager.Instance.SetSpeed(4);
+        driver.Click(OpenSheet().inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type("", Key.Enter);
+        driver.Wait(1.5f);
+        Assert.True(driver.Sees("名字不能为空，已保留原名"));
     }
 
     [Fact]

@@ -121,6 +121,20 @@ public sealed class RecordPopupTests : IDisposable
         Assert.Equal([.. Enumerable.Range(1, 13).Select(figure => $"{figure}")],
             new[] { popup.pbp, popup.psp, popup.abp, popup.asp, popup.damage, popup.wlAdd, popup.mgAdd, popup.allAdd,
                 popup.hp, popup.shield, popup.def, popup.magicDef, popup.allDef }.Select(text => text.Text));
+
+        // Each figure under its own caption, in the group it belongs to, four to a row, or one row for a group of five.
+        var tiles = driver.Widgets(popup.Root).OfType<StatTile>().ToList();
+        Assert.Equal(
+            "进攻: 伤害 5, 攻击间隔 1.125, 射程 近战, 弹数 近战, 散射 近战, 物理加成 6, 魔法加成 7, 全局加成 8 | "
+            + "防守: 生命 9, 护盾 10, 防御 11, 魔法防御 12, 全局减免 13 | 身价: 个人奖励点 1, 个人支线 2, 团队奖励点 3, 团队支线 4",
+            string.Join(" | ", driver.Widgets(popup.Root).OfType<Field>().Where(field => field.Tree().OfType<StatTile>().Any())
+                .Select(field => $"{Labels(field)[0]}: " + string.Join(", ", field.Tree().OfType<StatTile>()
+                    .Select(tile => string.Join(' ', Labels(tile)))))));
+        Assert.Equal([2, 1, 1], driver.Widgets(popup.Root).OfType<Grid>().Where(grid => grid.Tree().OfType<StatTile>().Any())
+            .Select(grid => grid.Tree().OfType<StatTile>().Select(tile => tile.CanvasBounds.Y).Distinct().Count()));
+        Assert.True(driver.Sees("技能", popup.Root) && driver.Sees("只会普通攻击", popup.Root));
+
+        static string[] Labels(Widget widget) => [.. widget.Tree().OfType<Label>().Select(label => label.Text)];
     }
 
     [Fact]
@@ -197,5 +211,27 @@ public sealed class RecordPopupTests : IDisposable
         Assert.Equal(("金丹", "突破类"), (popup.level.Text, popup.m_type.Text));
         Assert.Equal("修炼增速：1.5\n修炼增速百分比：20%\n小境界突破概率增加：0.05\n小境界突破概率增加百分比：3%"
             + "\n大境界突破概率增加：0.125\n大境界突破概率增加百分比：7%", popup.attribute.Text);
+    }
+
+    // A breakthrough has no rank: its price says how rare it is, the side stories only where it asks for some.
+    [Theory]
+    [InlineData(300, 0, "300 奖励点")]
+    [InlineData(300, 2, "300 奖励点 · 2 支线")]
+    public void ABreakthroughShowsItsPriceInPlaceOfARank(int bp, int sp, string price)
+    {
+        ImmortalBreakthroughInfoNodePanel.Open(new ImmortalBreakthrough { BP = bp, SP = sp });
+        var popup = driver.Window<ImmortalBreakthroughInfoNodePanel>();
+        Assert.Equal(price, popup.rank.Text);
+        Assert.True(driver.Sees("修真突破", popup.Root) && driver.Sees("效果", popup.Root));
+    }
+
+    [Fact]
+    public void ASkillsFiguresSitUnderTheirCaptions()
+    {
+        SkillInfoPanel.Open(new Skill { mp = 12, cd = 1.5f, winddown = 0.25f });
+        var popup = driver.Window<SkillInfoPanel>();
+        Assert.Equal(["魔法消耗 12", "冷却 1.50s", "收招 0.25s"], driver.Widgets(popup.Root).OfType<StatTile>()
+            .Select(tile => string.Join(' ', tile.Tree().OfType<Label>().Select(label => label.Text))));
+        Assert.True(driver.Sees("技能", popup.Root) && driver.Sees("效果", popup.Root));
     }
 }

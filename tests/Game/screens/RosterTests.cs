@@ -39,6 +39,7 @@ public sealed class RosterTests : IDisposable
         (member.round, member.playerType) = (3, type);
         member.immortalGongFa = new ImmortalGongFa { m_name = "剑诀", sprite = Art.Get("grounds/home"), m_type = new ImmortalType() };
         member.GetEquipment(Fixture.Get<Equipment>("木剑"), 4);
+        member.geneLock = new GeneLock { m_name = "一阶", sprite = Art.Get("grounds/arena") };
         driver.Click("队伍");
 
         var row = driver.Window<PlayerInfoPanel>().nodes[0];
@@ -48,6 +49,10 @@ public sealed class RosterTests : IDisposable
             (row.round.Text, row.lineage.Text, row.gender.Text, row.nature.Text, row.geneLock.Text));
         Assert.True(driver.Sees(path, row.Root));
         Assert.Same(type == PlayerType.修真 ? member.immortalGongFa.sprite : member.lineage.sprite, row.lineageImage.Sprite);
+        // A lineage has a rank to show and a method has none.
+        Assert.Equal(type == PlayerType.修真 ? null : $"{member.lineage.rank}",
+            driver.Widgets(row.lineageImage).OfType<Label>().SingleOrDefault()?.Text);
+        Assert.Same(member.geneLock.sprite, row.geneLockImage.Sprite);
         var empty = EquipmentManager.Instance.clearSprite;
         Assert.Equal([empty, empty, empty, empty, member.equipmentList[4]!.sprite, empty],
             row.equipmentImage.Select(icon => icon.Sprite));
@@ -142,5 +147,55 @@ public sealed class RosterTests : IDisposable
         var node = driver.Window<NewPlayerInfoPanel>().unselect[0];
         Assert.Equal(0.5f, node.points.pointImage[0].Fill);
         Assert.Equal(("-1.30", -175), (node.decisions.decisionText[0].Text, node.decisions.decisionImage[0].LocalPosition.X));
+    }
+}
+
+public sealed class CandidateCardTests : IDisposable
+{
+    private readonly Driver driver = Fixture.Start().StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    // A marker stands over the pole that the character leans to, and in the middle for one who leans to neither.
+    [Fact]
+    public void ACandidatesCardSaysWhoItIsAndWhereItLeansAndOpensItsSheet()
+    {
+        driver.Click("招募");
+        var card = driver.Window<NewPlayerInfoPanel>().unselect[0];
+        var candidate = card.m_player;
+        candidate.decision = [-1, 0, 1];
+        card.SetInfo(candidate, false);
+        driver.Step();
+
+        Assert.True(new[] { candidate.m_name, candidate.gender.m_name, candidate.nature.m_name }.All(text => driver.Sees(text, card.Root)));
+        Assert.Equal(["-1.00", "0.00", "1.00"], card.decisions.decisionText.Select(text => text.Text));
+        var labels = driver.Widgets(card.Root).OfType<Label>().ToList();
+        float Centre(Widget widget) => widget.CanvasBounds.X + widget.CanvasBounds.Width / 2;
+        float Pole(string word) => Centre(labels.Single(label => label.Text == word));
+        var markers = card.decisions.decisionImage.Select(Centre).ToArray();
+        Assert.All(new[] { ("混乱", "守序"), ("邪恶", "善良"), ("感性", "理性") }.Zip(markers), axis =>
+            Assert.InRange(axis.Second, Pole(axis.First.Item1), Pole(axis.First.Item2)));
+        Assert.True(markers[0] - Pole("混乱") < Pole("守序") - markers[0], "chaos leans to its pole");
+        Assert.Equal((Pole("邪恶") + Pole("善良")) / 2, markers[1], 24f);
+        Assert.True(markers[2] - Pole("感性") > Pole("理性") - markers[2], "reason leans to its pole");
+        // The points by their short names, for the card is narrow.
+        Assert.Equal(["破坏", "反射", "体能", "能量", "心神"], labels.Select(label => label.Text).Where(text => text is "破坏" or "反射" or "体能" or "能量" or "心神" || text.EndsWith("因子")));
+
+        driver.Click("详情", card.Root);
+        Assert.Same(candidate, driver.Window<PlayerIntroducePanel>().player);
+    }
+
+    [Fact]
+    public void ACandidateRenamedOnItsSheetIsRenamedOnItsCard()
+    {
+        driver.Click("招募");
+        var recruiting = driver.Window<NewPlayerInfoPanel>();
+        var candidate = recruiting.unselect[0].m_player;
+        driver.Click("详情", recruiting.unselect[0].Root);
+        driver.Click(driver.Window<PlayerIntroducePanel>().inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type("新来的", Key.Enter);
+
+        Assert.Equal("新来的", recruiting.unselect.Single(card => card.m_player == candidate).m_name.Text);
     }
 }

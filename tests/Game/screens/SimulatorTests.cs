@@ -162,6 +162,7 @@ public sealed class SimulatorTests : IDisposable
             Assert.Empty(Squad.diePlayers);
             driver.Click("返回");
             driver.Wait(1);
+            Assert.False(driver.IsOpen(EWindowId.SimulationFightDataPanel));
             Assert.Equal($"{4 - fight}", simulator.number.Text);
         }
 
@@ -185,6 +186,13 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(winner, driver.Window<SimulationFightDataPanel>().winTeam.Text);
         Assert.Equal([$"{bandits + 1}队山贼"],
             driver.Views<SimulationFightDataNode>().Select(row => row.teamText.Text + row.m_name.Text));
+
+        // A side keeps its own colour: on its heading, on the winner's name and on its rows among the results.
+        var headings = new[] { "队伍1", "队伍2" }.Select(name => driver.Widgets(simulator.Root).OfType<Label>().Single(label => label.Text == name).Color).ToArray();
+        Assert.NotEqual(headings[0], headings[1]);
+        var results = driver.Window<SimulationFightDataPanel>();
+        Assert.Equal(headings[bandits], results.winTeam.Color);
+        Assert.All(driver.Views<SimulationFightDataNode>(), row => Assert.Equal(headings[bandits], row.teamText.Color));
     }
 
     [Fact]
@@ -259,8 +267,10 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(["1队山贼 1 0", "1队山贼 0.5 0.25", "2队木桩 1 0"],
             driver.Views<SimulationFightDataNode>().Select(row => $"{row.teamText.Text}{row.m_name.Text} {row.hp.Fill} {row.mp.Fill}"));
         Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+        Assert.NotEqual(Palette.Text, results.winTeam.Color);
+        // Filled again, the list holds each one standing once, and no side's colour names a draw.
         results.Init(0);
-        Assert.Equal("未分胜负", results.winTeam.Text);
+        Assert.Equal(("未分胜负", Palette.Text, 3), (results.winTeam.Text, results.winTeam.Color, driver.Views<SimulationFightDataNode>().Count));
     }
 
     [Fact]

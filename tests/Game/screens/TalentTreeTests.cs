@@ -72,6 +72,9 @@ public sealed class TalentTreeTests : IDisposable
             driver.Logged.Select(line => line.Text).Where(text => text.Contains("解锁")));
         Assert.Equal(2, TalentTreeData.Instance.UnlockNodes.Count);
         Assert.True(TalentTreeData.CheckUnlock("贱"));
+        // Lit at the click, not only when the tree is next opened; a locked one stays dim.
+        Assert.Equal([(true, 1, true), (true, 1, true), (false, 0, false)],
+            Reader.mNodes.Values.Select(node => (node.mToggle.IsOn, (int)node.mLight.Scale.X, node.mLogo.Tint == Color.White)));
 
         driver.Click(CloseButton.Id);
         driver.Click("天赋");
