@@ -77,6 +77,7 @@ public sealed class StoryQueueTests : IDisposable
 
         Assert.Equal(fires ? 1 : 0, run.Manager.TryGetVariable("结果"));
         Assert.True(run.Manager.AwaitsChoice);
+        Assert.False(run.Driver.IsOpen(EWindowId.NormalDialogPanel));
     }
 
     // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one. The beats
@@ -436,8 +437,10 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
-            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)), Trigger());
+        var first = Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50));
+        first.eventAdd = [Trigger()];
+        run.Start(first, Trigger());
 
         Assert.All(run.Squad, player =>
         {
@@ -451,6 +454,7 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Empty(run.Manager.segmentQueue);
         Assert.Null(run.Manager.nowEvent);
         Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
+        Assert.False(run.Manager.mapManager.Owner.Active);
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);
         Assert.True(run.Driver.TryClick("出发"));
@@ -503,6 +507,8 @@ public sealed class StoryQueueTests : IDisposable
         run.Driver.Until(() => run.Driver.IsOpen(EWindowId.FightDataPanel), 60);
 
         Assert.Equal(("莉莉丝", 13, 4), (companion.m_name, companion.lineage.id, companion.story.Single().datas.Count));
+        Assert.All(companion.story.Single().datas, told => Assert.NotEmpty(told.introduce));
+        Assert.Equal("一阶", companion.geneLock.m_name);
         Assert.Equal((PlayerType.原生, PlayerInfoManager.Instance.allGender[0], null),
             (companion.playerType, companion.gender, companion.preference));
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);
