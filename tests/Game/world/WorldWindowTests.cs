@@ -23,6 +23,7 @@ public sealed class WorldWindowTests : IDisposable
         Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
         var first = run.Squad[0];
         Assert.Equal([first.m_name, first.gender.m_name, first.nature.m_name], Texts(rows[0]).Take(3));
+        Assert.All(rows, row => Assert.False(Driver.Sees("阵亡", row.Root)));
         Driver.Click(rows[1]);
         Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
     }
@@ -103,17 +104,18 @@ public sealed class WorldWindowTests : IDisposable
         Driver.Step();
         Time.Scale = speed;
         var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
-        var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
+        var handle = (Button)Driver.Widgets().Single(widget => widget.Name == "收放");
+        var right = (Widget)handle.Parent!;
 
-        List<(float, float)> slides = [];
+        List<(float, float, string)> slides = [];
         foreach (string control in new[] { "全景", "全景", "收放", "收放" })
         {
             Driver.Click(control);
             Driver.Wait(0.5f / speed);
-            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
+            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X, handle.Caption.Text));
         }
 
-        Assert.Equal([(-175, -60), (175, -60), (175, 60), (175, -60)], slides);
+        Assert.Equal([(-175, -60, "收起"), (175, -60, "收起"), (175, 60, "展开"), (175, -60, "收起")], slides);
     }
 
     [Fact]
@@ -173,9 +175,23 @@ public sealed class WorldWindowTests : IDisposable
 
         var rows = Driver.Views<GetPointNode>(Driver.Window<WorldEndPanel>().Root);
         Assert.Equal([.. living, fallen], rows.Select(row => row.player));
+        Assert.True(Driver.Sees("渡船归来") && Driver.Sees("归来的人会自己兑换所得，记得保存。"));
         Assert.All(rows[..^1], row => Assert.Equal(["奖励点数：700", "支线剧情：2D"], Texts(row).Where(text => text.Contains('：'))));
         Assert.Equal([false, false, false, false, true], rows.Select(row => Driver.Sees("阵亡", row.Root)));
         Assert.Equal(["奖励点数：0", "支线剧情："], Texts(rows[^1]).Where(text => text.Contains('：')));
+    }
+
+    [Fact]
+    public void AWorldEndWithNobodyBackSaysTheFerryCameBackEmpty()
+    {
+        run.Start(Trigger());
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+
+        run.Manager.WorldEnd();
+        run.Settle();
+
+        Assert.True(Driver.Sees("无人生还") && Driver.Sees("渡船空着回来了。去招募新的轮回者吧。"));
+        Assert.False(Driver.Sees("渡船归来"));
     }
 
     [Fact]
