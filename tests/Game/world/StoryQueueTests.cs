@@ -166,7 +166,7 @@ public sealed class StoryQueueTests : IDisposable
         var remarks = run.Driver.Views<PlayerDialogNode>();
         Assert.Equal(5, remarks.Count);
         Assert.True(run.Driver.Sees("事件的话", remarks[0].Root) && run.Driver.Sees("善良理性", remarks[0].Root));
-        Assert.True(run.Driver.Sees("恶而情", remarks[1].Root));
+        Assert.True(run.Driver.Sees("恶而情", remarks[1].Root) && run.Driver.Sees("邪恶感性", remarks[1].Root));
     }
 
     [Fact]
