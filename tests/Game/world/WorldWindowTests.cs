@@ -119,6 +119,31 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+        Driver.Click("开战");
+        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
+            fighter.bt.IsEnabled = false;
+        Driver.Step();
+        var scene = FightSceneManager.Instance;
+        Assert.False(scene.isSettingTargetPoint || Driver.Sees("点击地面，全队前往"));
+
+        Driver.Click("指挥");
+        Driver.Step();
+        Assert.True(scene.isSettingTargetPoint && Driver.Sees("点击地面，全队前往"));
+        Driver.Click("解散");
+        Driver.Step();
+        Assert.False(scene.isSettingTargetPoint || Driver.Sees("点击地面，全队前往"));
+
+        // Once the world's display has gone, nothing could call the command off.
+        Driver.Click("指挥");
+        run.Manager.WorldEnd();
+        Assert.False(scene.isSettingTargetPoint);
+    }
+
+    [Fact]
     public void TheFightPreviewShowsOnlyTheGroupsWhoseConditionsHoldAndAlliesOnGreen()
     {
         var (stake, bandit) = (Fixture.Get<EnemyInfo>("木桩"), Fixture.Get<EnemyInfo>("山贼"));
