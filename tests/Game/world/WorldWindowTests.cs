@@ -119,6 +119,29 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowStepsAsideForALookAtTheSceneAndComesBackByItsButtonOrAClickAnywhere()
+    {
+        run.Start(Trigger(Pay(1)));
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        Driver.Click("查看场景");
+        Assert.True(!Driver.Sees("奖励点数：1") && Driver.Sees("返回"));
+        Driver.Click("返回");
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        Driver.Click("查看场景");
+        Driver.ClickAt(new Vector2(Canvas.Extent.X / 2, 200));
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        // The fights' summary opens as itself, even when it was left standing aside.
+        UIManager.Open<FightDataPanel>(panel => panel.Init());
+        Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
+        UIManager.Instance.CloseWindow(EWindowId.FightDataPanel);
+        UIManager.Open<FightDataPanel>(panel => panel.Init());
+        Assert.True(Driver.Sees("战斗胜利"));
+    }
+
+    [Fact]
     public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
     {
         run.Start(Trigger(Step(SegmentEventType.战斗,
@@ -157,6 +180,8 @@ public sealed class WorldWindowTests : IDisposable
         var rows = Driver.Views<ReadyFightNode>();
         Assert.Equal([(bandit, Color.White), (stake, new Color(0, 1, 0))], rows.Select(row => (row.enemy, row.back)));
         Assert.True(Driver.Sees("敌人 ×2", rows[0].Root) && Driver.Sees("友军 ×1", rows[1].Root));
+        Assert.Equal([Palette.Danger.Lighter(0.25f), Palette.Health],
+            rows.Select(row => Driver.Widgets(row.Root).OfType<Label>().Single(label => label.Text.Contains('×')).Color));
 
         static VariableCondition Alert(int above) => new() { node = "警觉", compare = VariableCompare.大于, value = above };
     }
