@@ -201,6 +201,9 @@ public sealed class WorldWindowTests : IDisposable
         var first = Driver.Views<FightDataNode>()[0];
         Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
         Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
+        // A figure of nothing is faded beside the others.
+        var digits = Driver.Widgets(first.Root).OfType<Label>().Where(label => label.Text.All(char.IsAsciiDigit)).ToList();
+        Assert.Equal([false, true, false, false, true, false], digits.Select(label => label.Color != Palette.Text));
 
         // Confirming goes on with the story that the fight was part of.
         run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("战后", 1), run.Squad), refresh: false);
@@ -229,6 +232,8 @@ public sealed class WorldWindowTests : IDisposable
         Assert.All(rows[..^1], row => Assert.Equal(["奖励点数：700", "支线剧情：2D"], Texts(row).Where(text => text.Contains('：'))));
         Assert.Equal([false, false, false, false, true], rows.Select(row => Driver.Sees("阵亡", row.Root)));
         Assert.Equal(["奖励点数：0", "支线剧情："], Texts(rows[^1]).Where(text => text.Contains('：')));
+        // No side story to speak of is told quietly.
+        Assert.Equal([1, 1, 1, 1, 0.4f], rows.Select(row => Label(row, "支线剧情").Opacity));
     }
 
     [Fact]
@@ -254,6 +259,9 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Equal([["钱", "3"], ["欠债", "-1"]], Driver.Views<VariableShowNode>().Select(row => Texts(row).ToArray()));
         Assert.False(Driver.Sees("线索"));
     }
+
+    private Label Label(View view, string start) =>
+        Driver.Widgets(view.Root).OfType<Label>().Single(label => label.Text.StartsWith(start));
 
     private IEnumerable<string> Texts(View view) => Driver.Widgets(view.Root).OfType<Label>().Select(label => label.Text);
 }
