@@ -170,6 +170,23 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void ATalkBegunAgainBeforeItsEndStartsOverWithEveryoneOnce()
+    {
+        var (first, second) = (Trigger(), Trigger());
+        (first.m_name, second.m_name, first.sllz, second.sllz) = ("村口", "祠堂", ["村口的话"], ["祠堂的话"]);
+        run.Squad.ForEach(player => player.decision = [0, 0, 0]);
+        run.Start(Trigger());
+
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(first));
+        run.Driver.Step(12);
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(second));
+        run.Settle();
+
+        var remarks = run.Driver.Views<PlayerDialogNode>();
+        Assert.Equal(Enumerable.Repeat("祠堂的话", run.Squad.Count), remarks.Select(remark => remark.Remark));
+    }
+
+    [Fact]
     public void OnlyTheOpeningOfAnEventIsTalkedOverNotTheStepsThatFollowIt()
     {
         var opening = Trigger(Told(Gain("钱", 1), "甲"));
