@@ -478,6 +478,20 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void ACandidateChosenBeforeSettingOutJoinsTheSquadAndActs()
+    {
+        var units = UnitManager.Instance;
+        var recruit = units.unSelectedPlayers[0];
+        units.ChangeSelect(recruit, isBeSelect: false);
+
+        run.Start(Trigger());
+
+        Assert.Contains(recruit, run.Squad);
+        Assert.Empty(units.selectedPlayers);
+        Assert.True(recruit.bt.IsEnabled);
+    }
+
+    [Fact]
     public void AWorldStartsWithSomeoneEvenWhenEveryoneWasExiled()
     {
         var units = UnitManager.Instance;
