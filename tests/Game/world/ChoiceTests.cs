@@ -85,6 +85,10 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal([4, 1],
             run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
+        var against = run.Driver.Views<EventSelectHeroNode>(run.Driver.Views<EventSelectNode>()[1].Root).Single();
+        Assert.Equal(run.Squad[0], against.player);
+        Assert.True(run.Driver.Sees(run.Squad[0].m_name, against.Root)
+            && run.Driver.Sees(PlayerInfoDefine.GetDecision(run.Squad[0]), against.Root));
         run.Click("抢");
         run.Driver.Click("就这么办");
         Assert.True(run.Driver.Sees("抢"));
