@@ -57,6 +57,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void TheTurnPrototypeNamesEachSideAndCountsTheTurnsAsTheyCome()
+    {
+        using var driver = new Driver(TurnBattleScene.Name);
+        Assert.True(driver.Sees("艄公（1 队）") && driver.Sees("雾中客（2 队）"));
+        Assert.True(driver.Sees("即将开战"));
+
+        driver.Until(() => driver.Sees("第 1 回合"));
+        Assert.False(driver.Sees("即将开战"));
+        driver.Until(() => driver.Sees("第 2 回合"));
+    }
+
+    [Fact]
     public void TheLaunchersFirstButtonLeadsToTheSampleAndBack()
     {
         using var driver = new Driver(AdScenes.Launcher);
