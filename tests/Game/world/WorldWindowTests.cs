@@ -199,6 +199,7 @@ public sealed class WorldWindowTests : IDisposable
         UIManager.Open<FightDataPanel>(panel => panel.Init());
 
         var first = Driver.Views<FightDataNode>()[0];
+        Assert.Contains(run.Squad[0].GetSprite(), Driver.Widgets(first.Root).OfType<Image>().Select(image => image.Sprite));
         Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
         Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
         // A figure of nothing is faded beside the others.
