@@ -244,6 +244,8 @@ public sealed class ChoiceTests : IDisposable
         Assert.Contains(2, counts);
         Assert.All(rows, row => Assert.Null(row.player));
         Assert.All(rows, row => Assert.True(run.Driver.Sees("没人想要它", row.Root)));
+        Assert.All(rows, row => Assert.Contains(PlayerInfoManager.Instance.nullPlayerImage,
+            run.Driver.Widgets(row.Root).OfType<Image>().Select(image => image.Sprite)));
     }
 
     [Fact]
