@@ -33,13 +33,16 @@ public sealed class AudioManagerTests() : StageTest(MainScene.Name, ManualOutput
         Audio.SetAllVolume(0.5f);
         Audio.SetBgmOpen(0);
         Audio.SetBgmVolume(0.5f);
-        Assert.Equal((0, 0.25f, 0.5f), Volumes);
+        Audio.SetAudioVolume(0.5f);
+        Assert.Equal((0, 0.25f, 0.25f), Volumes);
 
         Audio.SetBgmOpen(1);
         Audio.StartSpBgm(First);
-        Assert.Equal((0, 0.25f, 0.5f), Volumes);
+        Assert.Equal((0, 0.25f, 0.25f), Volumes);
+        Assert.Equal((First, true), (Audio.spBgmSource.Clip, Audio.spBgmSource.IsPlaying));
         Audio.EndSpBgm();
-        Assert.Equal((0.25f, 0.25f, 0.5f), Volumes);
+        Assert.Equal((0.25f, 0.25f, 0.25f), Volumes);
+        Assert.Equal((null, false), (Audio.spBgmSource.Clip, Audio.spBgmSource.IsPlaying));
     }
 
     [Fact]

@@ -40,5 +40,7 @@ public sealed class ObjectPoolManagerTests() : StageTest(MainScene.Name)
         row.Root.SetParent(Show(new Widget()));
         Pools.playerInfoNodePool.Release(row);
         Assert.Equal((false, Pools.playerInfoNodeHideTransform), (row.Owner.Active, row.Root.Parent));
+        // A row given back twice would be lent to two windows at once.
+        Assert.Throws<InvalidOperationException>(() => Pools.playerInfoNodePool.Release(row));
     }
 }

@@ -21,14 +21,19 @@ public sealed class PoolTests : StageTest
         Assert.Throws<InvalidOperationException>(() => pools.Add("spark", 1));
         Assert.Equal("spark未添加对象池", Logged.First());
         driver.Step();
+        // The ten asked for while the template loaded are made as soon as it is there.
+        Assert.Equal(10, pools.pool["spark"].Count);
 
         var made = Enumerable.Range(0, 11).Select(_ => pools.Creat("spark")!).ToList();
         Assert.Equal((11, 20), (made.Distinct().Count(), pools.pool["spark"].Count));
 
         pools.Destory(made[3], delay: 1);
-        driver.Wait(1.1f);
+        driver.Wait(0.9f);
+        Assert.True(made[3].Active);
+        driver.Wait(0.2f);
+        Assert.False(made[3].Active);
         var parent = new SceneObject { Position = Vector2.One, Rotation = 90 };
         Assert.Same(made[3], pools.Creat("spark", new Vector2(4, 5), new Vector3(0, 0, 30), parent));
-        Assert.Equal((new Vector2(4, 5), -60f), (Vector2.Round(made[3].Position), made[3].Rotation));
+        Assert.Equal((new Vector2(4, 5), -60f, true), (Vector2.Round(made[3].Position), made[3].Rotation, made[3].Active));
     }
 }

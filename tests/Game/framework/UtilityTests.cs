@@ -1,12 +1,14 @@
 public sealed class UtilityTests
 {
+    // A velocity that is given, however small, is taken as it is; only zero has it estimated from the movement.
     [Theory]
-    [InlineData(-2, -5.49)]
-    [InlineData(0, 0.79)]
-    public void TheFollowerFirstAnswersASuddenMoveWithVelocityAlone(float response, double velocity)
+    [InlineData(-2, 0, -5.49)]
+    [InlineData(0, 0, 0.79)]
+    [InlineData(-2, 0.5f, 0.73)]
+    public void TheFollowerFirstAnswersASuddenMoveWithVelocityAlone(float response, float given, double velocity)
     {
         var system = new SecondOderSystem(1, 0.5f, response, Vector2.Zero);
-        Assert.Equal(Vector2.Zero, system.Update(0.02f, Vector2.UnitX, Vector2.Zero));
+        Assert.Equal(Vector2.Zero, system.Update(0.02f, Vector2.UnitX, new Vector2(given, 0)));
         Assert.Equal(velocity, system.yd.X, precision: 2);
     }
 
@@ -94,11 +96,13 @@ public sealed class UtilityTests
         Assert.Equal(expected.y, follower.Position);
     }
 
-    [Fact]
-    public void TheLongestPieceOfAStepFollowsFromTheConstants()
+    [Theory]
+    [InlineData(1, 0.177f)]
+    [InlineData(2, 0.0885f)]
+    public void TheLongestPieceOfAStepFollowsFromTheConstants(float frequency, float longest)
     {
-        var system = new SecondOderSystem(1, 0.5f, -2, Vector2.Zero);
-        Assert.Equal(0.177f, system.T_max, tolerance: 0.001f);
+        var system = new SecondOderSystem(frequency, 0.5f, -2, Vector2.Zero);
+        Assert.Equal(longest, system.T_max, tolerance: 0.001f);
     }
 
     [Theory]

@@ -60,4 +60,13 @@ public sealed class ValueTests
         value.AddAddModifier(new(1));
         Assert.Equal((6, 6), (value.add, value.Value));
     }
+
+    [Fact]
+    public void ANewBaseCountsAtOnceWithTheModifiersAlreadyOn()
+    {
+        var value = new vfloat();
+        value.AddAddModifier(new FloatModifier { Value = 5 });
+        value.SetBase(7);
+        Assert.Equal(12, value.Value);
+    }
 }

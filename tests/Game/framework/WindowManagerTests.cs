@@ -43,12 +43,18 @@ public sealed class WindowManagerTests() : StageTest(MainScene.Name)
         Assert.Same(Ui.GetWindow(topmost)!.Root, driver.Stage.Canvas.WidgetAt(Canvas.Extent / 2));
     }
 
-    [Fact]
-    public void ALayoutThatFailedToLoadOpensNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALayoutThatFailedToLoadOrHoldsNoWindowOpensNothingAndLeavesNothing(bool loaded)
     {
-        Register(First, template: null);
+        Template? empty = () => new Widget { new Label("无窗口", Styles.Body) };
+        Register(First, loaded ? empty : null);
+        int objects = driver.Stage.LiveObjects;
         Ui.OpenWindow(First, () => calls.Add("filled"));
+        driver.Step();
         Assert.Equal((LogKind.Error, null, 0), (driver.Logged[^1].Kind, Ui.GetWindow(First), calls.Count));
+        Assert.Equal(objects, driver.Stage.LiveObjects);
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         var stored = new
         {
             On = true,
+            Off = false,
             At = new Vector2(1.5f, -2),
+            Up = new Vector3(1, 2.5f, -3),
+            Tip = new Vector4(1, 2, 3, 0.5f),
             Tint = new Color(1, 0.5f, 0),
             Note = "上\n<下>",
             Items = new EItem[] { new(3, 5), new(4, 1) },
@@ -53,7 +56,9 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         TXmlHelper.Append(Table, "1", stored, "Id");
         var record = Records.Single();
 
-        Assert.Equal((stored.On, stored.At), (TXmlHelper.GetBool(record, "On"), TXmlHelper.GetVector2(record, "At")));
+        Assert.Equal((stored.On, stored.Off, stored.At),
+            (TXmlHelper.GetBool(record, "On"), TXmlHelper.GetBool(record, "Off"), TXmlHelper.GetVector2(record, "At")));
+        Assert.Equal((stored.Up, stored.Tip), (TXmlHelper.GetVector3(record, "Up"), TXmlHelper.GetVector4(record, "Tip")));
         Assert.Equal((stored.Tint, stored.Note), (TXmlHelper.GetColor(record, "Tint"), TXmlHelper.GetString(record, "Note")));
         Assert.Equal(stored.Items, TXmlHelper.GetListForItem(record, "Items"));
     }
@@ -106,6 +111,32 @@ public sealed class XmlStoreTests() : StageTest(adjust: host => host with { Cont
         Assert.Equal("乙", Assert.Single(DReadBase<int, Named>.Dict).Value.Name);
         Assert.True(!DReadBase<int, Named>.GetDataById(7));
         Assert.Equal(2, TXmlHelper.LoadDocument(Table).GetElementsByTagName("RECORD").Count);
+    }
+
+    [Fact]
+    public void AMissingTableIsCreatedEmptyAndOneOfAnotherRootIsRefused()
+    {
+        Assert.Empty(TXmlHelper.GetXmlNodeList(Table));
+        Assert.EndsWith("<RECORDS />", File.ReadAllText(Table));
+
+        AtomicFile.Write(Table, """<TABLE><RECORD Id="1" /></TABLE>"""u8);
+        Assert.Throws<XmlException>(() => TXmlHelper.Append(Table, "2", new { Name = "甲" }, "Id"));
+        Assert.Equal("""<TABLE><RECORD Id="1" /></TABLE>""", File.ReadAllText(Table));
+    }
+
+    [Fact]
+    public void EntitiesThatSwellPastAMillionCharactersAreRefused()
+    {
+        // Ten of ten of ten of ten of a thousand: ten million characters from a few hundred bytes.
+        string thousand = new('x', 1000);
+        Directory.CreateDirectory(Path.GetDirectoryName(Table)!);
+        File.WriteAllText(Table, $"""
+            <!DOCTYPE RECORDS [<!ENTITY a "{thousand}"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;">
+            <!ENTITY c "&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;"><!ENTITY d "&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;">
+            <!ENTITY e "&d;&d;&d;&d;&d;&d;&d;&d;&d;&d;">]>
+            <RECORDS><RECORD Name="&e;" /></RECORDS>
+            """);
+        Assert.Throws<XmlException>(() => TXmlHelper.GetXmlNodeList(Table));
     }
 
     private sealed class Named : DObj<int>

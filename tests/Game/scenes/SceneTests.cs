@@ -37,6 +37,38 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void AConsentIsKeptTheMomentItIsGivenEvenIfTheGameStopsThere()
+    {
+        using var data = new TemporaryFolder();
+        using var driver = new Driver(WorldferryGame.FirstScene, dataFolder: data.Path);
+        Assert.False(driver.Sees("尚未配置网页地址"));
+        driver.Click("同意并继续");
+
+        // On the disk already, while the game still runs.
+        Assert.Contains("privacyAgreed", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
+    }
+
+    [Fact]
+    public void TheTitleKeepsToTheSafeArea()
+    {
+        var safeArea = new Rect(0, 120, 1080, 1680);
+        using var driver = new Driver(WorldferryGame.FirstScene, adjust: host => host with { SafeArea = safeArea });
+        Assert.Equal(safeArea, ((Widget)driver.Stage.Find<SafeAreaAdapter>()!.Owner).CanvasBounds);
+    }
+
+    [Fact]
+    public void TheTurnPrototypeNamesEachSideAndCountsTheTurnsAsTheyCome()
+    {
+        using var driver = new Driver(TurnBattleScene.Name);
+        Assert.True(driver.Sees("艄公（1 队）") && driver.Sees("雾中客（2 队）"));
+        Assert.True(driver.Sees("即将开战"));
+
+        driver.Until(() => driver.Sees("第 1 回合"));
+        Assert.False(driver.Sees("即将开战"));
+        driver.Until(() => driver.Sees("第 2 回合"));
+    }
+
+    [Fact]
     public void TheLaunchersFirstButtonLeadsToTheSampleAndBack()
     {
         using var driver = new Driver(AdScenes.Launcher);

@@ -85,6 +85,10 @@ public sealed class ChoiceTests : IDisposable
 
         Assert.Equal([4, 1],
             run.Driver.Views<EventSelectNode>().Select(branch => run.Driver.Views<EventSelectHeroNode>(branch.Root).Count));
+        var against = run.Driver.Views<EventSelectHeroNode>(run.Driver.Views<EventSelectNode>()[1].Root).Single();
+        Assert.Equal(run.Squad[0], against.player);
+        Assert.True(run.Driver.Sees(run.Squad[0].m_name, against.Root)
+            && run.Driver.Sees(PlayerInfoDefine.GetDecision(run.Squad[0]), against.Root));
         run.Click("抢");
         run.Driver.Click("就这么办");
         Assert.True(run.Driver.Sees("抢"));
@@ -121,6 +125,9 @@ public sealed class ChoiceTests : IDisposable
         run.Start(Trigger(Gain("钱", 3), Step(SegmentEventType.跳转新事件, step => step.newEvent = station)), station);
         Assert.False(run.Driver.Sees("密信") || run.Driver.Sees(NothingToDo));
         Assert.True(run.Driver.Sees("钱-2\n玉-1\n"));
+        // The purse shows what each of the station's prices is paid with, and only the sword is out of reach.
+        Assert.True(run.Driver.Sees("持有钱 3　持有玉 0"));
+        Assert.Equal([true, false], run.Driver.Views<ResidentNode>().Select(row => run.Driver.Sees("不足", row.Root)));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
@@ -236,6 +243,9 @@ public sealed class ChoiceTests : IDisposable
         Assert.All(counts, count => Assert.InRange(count, 1, 2));
         Assert.Contains(2, counts);
         Assert.All(rows, row => Assert.Null(row.player));
+        Assert.All(rows, row => Assert.True(run.Driver.Sees("没人想要它", row.Root)));
+        Assert.All(rows, row => Assert.Contains(PlayerInfoManager.Instance.nullPlayerImage,
+            run.Driver.Widgets(row.Root).OfType<Image>().Select(image => image.Sprite)));
     }
 
     [Fact]

@@ -101,6 +101,28 @@ public sealed class SharedRulesTests : IDisposable
         Assert.Equal((!fires, fires), (CheckFears("村口"), run.Manager.IsOpen(content.Find<WorldEvent>("祠堂")!)));
     }
 
+    // The check looks for a way home through the steps that can fire and the events that they really open or start.
+    [Theory]
+    [InlineData("{ probability: 0, segmentEventType: 主线任务结束 }", false)]
+    [InlineData("{ probability: 0, addProbability: 10, segmentEventType: 主线任务结束 }", true)]
+    [InlineData("{ segmentEventFireType: 变量条件, variableConditions: [{ node: 钥匙, compare: 等于, value: 0 }], segmentEventType: 主线任务结束 }",
+        true)]
+    [InlineData("{ probability: 100, segmentEventType: 跳转新事件, newEvent: 祠堂 }", true)]
+    [InlineData("{ probability: 100, segmentEventType: 纯聊天, newEvent: 祠堂 }", false)]
+    [InlineData("{ probability: 100, segmentEventType: 开启新区域, worldEvents: [祠堂] }", true)]
+    [InlineData("{ probability: 100, segmentEventType: 纯聊天, worldEvents: [祠堂] }", false)]
+    public void TheCheckFindsTheWayHomeOnlyThroughAStepThatCanTakeIt(string step, bool home)
+    {
+        copy.Write(Events, $$"""
+            村口: { worldEventType: 触发, events: [{{step}}] }
+            祠堂: { worldEventType: 触发, events: [{ probability: 100, segmentEventType: 主线任务结束 }] }
+            """);
+
+        bool homeless = GameContent.Read(copy.Folder).Problems
+            .Exists(problem => problem.ToString().Contains("a 主线任务结束 step that can be reached from"));
+        Assert.Equal(!home, homeless);
+    }
+
     [Theory]
     [InlineData("世界驻点", false)]
     [InlineData("支线任务", true)]

@@ -20,6 +20,36 @@ public sealed class StoryBoxTests : IDisposable
     }
 
     [Fact]
+    public void AStepWithASpeakerShowsThemBehindTheBoxAndOneWithoutShowsNobody()
+    {
+        var portrait = run.Squad[0].GetSprite();
+        var spoken = Told(Gain("钱", 1), "甲");
+        spoken.storySprite = portrait;
+        run.Start(Trigger(spoken, Told(Gain("钱", 1), "乙")));
+        var speaker = run.Driver.Window<NormalDialogPanel>().playerImage;
+        Assert.Equal((true, portrait), (speaker.Active, speaker.Sprite));
+
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.True(run.Driver.Sees("乙"));
+        Assert.Equal((false, null), (speaker.Active, speaker.Sprite));
+    }
+
+    [Fact]
+    public void TheHintToGoOnShowsOnlyOnceTheLineIsTyped()
+    {
+        run.Start(Trigger(Told(Gain("钱", 1), "这一句很长，要打上好一阵子才能打完")));
+        var hint = run.Driver.Widgets(run.Driver.Window<NormalDialogPanel>().Root).OfType<Label>()
+            .Single(label => label.Text.StartsWith("点击继续"));
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Told(Gain("钱", 1), "又一句很长的话，也要打上好一阵子"), run.Squad), refresh: true);
+        run.Driver.Step(3);
+        Assert.Equal(0, hint.Opacity);
+
+        run.Settle();
+        Assert.InRange(hint.Opacity, 0.5f, 1);
+    }
+
+    [Fact]
     public void OneClickTooManyDoesNotAnswerTheWindowThatFollowsTheStory()
     {
         run.Start(Trigger(Pay(1), Told(Pay(1), "甲")));

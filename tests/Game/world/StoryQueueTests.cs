@@ -77,6 +77,7 @@ public sealed class StoryQueueTests : IDisposable
 
         Assert.Equal(fires ? 1 : 0, run.Manager.TryGetVariable("结果"));
         Assert.True(run.Manager.AwaitsChoice);
+        Assert.False(run.Driver.IsOpen(EWindowId.NormalDialogPanel));
     }
 
     // 0.32 s are twenty frames: the scene is set after twenty, the dialog opens after twenty more and one. The beats
@@ -165,7 +166,24 @@ public sealed class StoryQueueTests : IDisposable
         var remarks = run.Driver.Views<PlayerDialogNode>();
         Assert.Equal(5, remarks.Count);
         Assert.True(run.Driver.Sees("事件的话", remarks[0].Root) && run.Driver.Sees("善良理性", remarks[0].Root));
-        Assert.True(run.Driver.Sees("恶而情", remarks[1].Root));
+        Assert.True(run.Driver.Sees("恶而情", remarks[1].Root) && run.Driver.Sees("邪恶感性", remarks[1].Root));
+    }
+
+    [Fact]
+    public void ATalkBegunAgainBeforeItsEndStartsOverWithEveryoneOnce()
+    {
+        var (first, second) = (Trigger(), Trigger());
+        (first.m_name, second.m_name, first.sllz, second.sllz) = ("村口", "祠堂", ["村口的话"], ["祠堂的话"]);
+        run.Squad.ForEach(player => player.decision = [0, 0, 0]);
+        run.Start(Trigger());
+
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(first));
+        run.Driver.Step(12);
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(second));
+        run.Settle();
+
+        var remarks = run.Driver.Views<PlayerDialogNode>();
+        Assert.Equal(Enumerable.Repeat("祠堂的话", run.Squad.Count), remarks.Select(remark => remark.Remark));
     }
 
     [Fact]
@@ -436,8 +454,10 @@ public sealed class StoryQueueTests : IDisposable
     [Fact]
     public void TheWorldsEndPaysOnceOpensTheInterludeAndLeadsToShopping()
     {
-        run.Start(Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
-            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50)), Trigger());
+        var first = Trigger(Gain("钱", 1), Gain("暗号", 1, visible: false), Friends("山贼", 1),
+            Step(SegmentEventType.主线任务结束, step => (step.isChangeGrid, step.grid) = (true, 1)), Pay(50));
+        first.eventAdd = [Trigger()];
+        run.Start(first, Trigger());
 
         Assert.All(run.Squad, player =>
         {
@@ -451,9 +471,24 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Empty(run.Manager.segmentQueue);
         Assert.Null(run.Manager.nowEvent);
         Assert.Equal((0, true), (run.Manager.lastGrid, run.Manager.fightGrids[0].Active));
+        Assert.False(run.Manager.mapManager.Owner.Active);
         run.Click("回到渡船");
         Assert.Contains(run.Squad, player => player.story[^1].datas.Count > 0);
         Assert.True(run.Driver.TryClick("出发"));
+    }
+
+    [Fact]
+    public void ACandidateChosenBeforeSettingOutJoinsTheSquadAndActs()
+    {
+        var units = UnitManager.Instance;
+        var recruit = units.unSelectedPlayers[0];
+        units.ChangeSelect(recruit, isBeSelect: false);
+
+        run.Start(Trigger());
+
+        Assert.Contains(recruit, run.Squad);
+        Assert.Empty(units.selectedPlayers);
+        Assert.True(recruit.bt.IsEnabled);
     }
 
     [Fact]
@@ -503,6 +538,8 @@ public sealed class StoryQueueTests : IDisposable
         run.Driver.Until(() => run.Driver.IsOpen(EWindowId.FightDataPanel), 60);
 
         Assert.Equal(("莉莉丝", 13, 4), (companion.m_name, companion.lineage.id, companion.story.Single().datas.Count));
+        Assert.All(companion.story.Single().datas, told => Assert.NotEmpty(told.introduce));
+        Assert.Equal("一阶", companion.geneLock.m_name);
         Assert.Equal((PlayerType.原生, PlayerInfoManager.Instance.allGender[0], null),
             (companion.playerType, companion.gender, companion.preference));
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);

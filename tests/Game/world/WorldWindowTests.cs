@@ -23,6 +23,7 @@ public sealed class WorldWindowTests : IDisposable
         Assert.All(rows, row => Assert.Equal(["奖励点数：30", "支线剧情：1C1D"], Texts(row).Where(text => text.Contains('：'))));
         var first = run.Squad[0];
         Assert.Equal([first.m_name, first.gender.m_name, first.nature.m_name], Texts(rows[0]).Take(3));
+        Assert.All(rows, row => Assert.False(Driver.Sees("阵亡", row.Root)));
         Driver.Click(rows[1]);
         Assert.Equal(run.Squad[1], Driver.Window<PlayerIntroducePanel>().player);
     }
@@ -103,17 +104,66 @@ public sealed class WorldWindowTests : IDisposable
         Driver.Step();
         Time.Scale = speed;
         var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
-        var right = (Widget)Driver.Widgets().Single(widget => widget.Name == "收放").Parent!;
+        var handle = (Button)Driver.Widgets().Single(widget => widget.Name == "收放");
+        var right = (Widget)handle.Parent!;
 
-        List<(float, float)> slides = [];
+        List<(float, float, string)> slides = [];
         foreach (string control in new[] { "全景", "全景", "收放", "收放" })
         {
             Driver.Click(control);
             Driver.Wait(0.5f / speed);
-            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X));
+            slides.Add((miniMap.LocalPosition.Y, right.LocalPosition.X, handle.Caption.Text));
         }
 
-        Assert.Equal([(-175, -60), (175, -60), (175, 60), (175, -60)], slides);
+        Assert.Equal([(-175, -60, "收起"), (175, -60, "收起"), (175, 60, "展开"), (175, -60, "收起")], slides);
+    }
+
+    [Fact]
+    public void AWindowStepsAsideForALookAtTheSceneAndComesBackByItsButtonOrAClickAnywhere()
+    {
+        run.Start(Trigger(Pay(1)));
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        Driver.Click("查看场景");
+        Assert.True(!Driver.Sees("奖励点数：1") && Driver.Sees("返回"));
+        Driver.Click("返回");
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        Driver.Click("查看场景");
+        Driver.ClickAt(new Vector2(Canvas.Extent.X / 2, 200));
+        Assert.True(Driver.Sees("奖励点数：1") && !Driver.Sees("返回"));
+
+        // The fights' summary opens as itself, even when it was left standing aside.
+        UIManager.Open<FightDataPanel>(panel => panel.Init());
+        Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
+        UIManager.Instance.CloseWindow(EWindowId.FightDataPanel);
+        UIManager.Open<FightDataPanel>(panel => panel.Init());
+        Assert.True(Driver.Sees("战斗胜利"));
+    }
+
+    [Fact]
+    public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+        Driver.Click("开战");
+        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
+            fighter.bt.IsEnabled = false;
+        Driver.Step();
+        var scene = FightSceneManager.Instance;
+        Assert.False(scene.isSettingTargetPoint || Driver.Sees("点击地面，全队前往"));
+
+        Driver.Click("指挥");
+        Driver.Step();
+        Assert.True(scene.isSettingTargetPoint && Driver.Sees("点击地面，全队前往"));
+        Driver.Click("解散");
+        Driver.Step();
+        Assert.False(scene.isSettingTargetPoint || Driver.Sees("点击地面，全队前往"));
+
+        // Once the world's display has gone, nothing could call the command off.
+        Driver.Click("指挥");
+        run.Manager.WorldEnd();
+        Assert.False(scene.isSettingTargetPoint);
     }
 
     [Fact]
@@ -130,6 +180,8 @@ public sealed class WorldWindowTests : IDisposable
         var rows = Driver.Views<ReadyFightNode>();
         Assert.Equal([(bandit, Color.White), (stake, new Color(0, 1, 0))], rows.Select(row => (row.enemy, row.back)));
         Assert.True(Driver.Sees("敌人 ×2", rows[0].Root) && Driver.Sees("友军 ×1", rows[1].Root));
+        Assert.Equal([Palette.Danger.Lighter(0.25f), Palette.Health],
+            rows.Select(row => Driver.Widgets(row.Root).OfType<Label>().Single(label => label.Text.Contains('×')).Color));
 
         static VariableCondition Alert(int above) => new() { node = "警觉", compare = VariableCompare.大于, value = above };
     }
@@ -147,8 +199,12 @@ public sealed class WorldWindowTests : IDisposable
         UIManager.Open<FightDataPanel>(panel => panel.Init());
 
         var first = Driver.Views<FightDataNode>()[0];
+        Assert.Contains(run.Squad[0].GetSprite(), Driver.Widgets(first.Root).OfType<Image>().Select(image => image.Sprite));
         Assert.Equal(["1", "0", "30", "5", "0", "8"], Texts(first).Where(text => text.All(char.IsAsciiDigit)));
         Assert.Equal([0.25f, 0, 0.25f, 0.25f, 0, 1], Driver.Widgets(first.Root).OfType<Bar>().Select(bar => bar.Fill));
+        // A figure of nothing is faded beside the others.
+        var digits = Driver.Widgets(first.Root).OfType<Label>().Where(label => label.Text.All(char.IsAsciiDigit)).ToList();
+        Assert.Equal([false, true, false, false, true, false], digits.Select(label => label.Color != Palette.Text));
 
         // Confirming goes on with the story that the fight was part of.
         run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("战后", 1), run.Squad), refresh: false);
@@ -173,9 +229,25 @@ public sealed class WorldWindowTests : IDisposable
 
         var rows = Driver.Views<GetPointNode>(Driver.Window<WorldEndPanel>().Root);
         Assert.Equal([.. living, fallen], rows.Select(row => row.player));
+        Assert.True(Driver.Sees("渡船归来") && Driver.Sees("归来的人会自己兑换所得，记得保存。"));
         Assert.All(rows[..^1], row => Assert.Equal(["奖励点数：700", "支线剧情：2D"], Texts(row).Where(text => text.Contains('：'))));
         Assert.Equal([false, false, false, false, true], rows.Select(row => Driver.Sees("阵亡", row.Root)));
         Assert.Equal(["奖励点数：0", "支线剧情："], Texts(rows[^1]).Where(text => text.Contains('：')));
+        // No side story to speak of is told quietly.
+        Assert.Equal([1, 1, 1, 1, 0.4f], rows.Select(row => Label(row, "支线剧情").Opacity));
+    }
+
+    [Fact]
+    public void AWorldEndWithNobodyBackSaysTheFerryCameBackEmpty()
+    {
+        run.Start(Trigger());
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+
+        run.Manager.WorldEnd();
+        run.Settle();
+
+        Assert.True(Driver.Sees("无人生还") && Driver.Sees("渡船空着回来了。去招募新的轮回者吧。"));
+        Assert.False(Driver.Sees("渡船归来"));
     }
 
     [Fact]
@@ -188,6 +260,9 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Equal([["钱", "3"], ["欠债", "-1"]], Driver.Views<VariableShowNode>().Select(row => Texts(row).ToArray()));
         Assert.False(Driver.Sees("线索"));
     }
+
+    private Label Label(View view, string start) =>
+        Driver.Widgets(view.Root).OfType<Label>().Single(label => label.Text.StartsWith(start));
 
     private IEnumerable<string> Texts(View view) => Driver.Widgets(view.Root).OfType<Label>().Select(label => label.Text);
 }
