@@ -228,6 +228,15 @@ public sealed class ContentTests : IDisposable
         Assert.Contains("art: expected the picture art/looks/held/gourd.svg to exist", problems);
     }
 
+    [Fact]
+    public void AnEffectIsNamedByItsShapeAndPalette()
+    {
+        copy.Write("effects.yaml", "斩: {}").Write("palettes.yaml", "钢: {}").Replace("skills.yaml", "cd: 3", "cd: 3, targetVfx: 斩/钢");
+        var content = GameContent.Read(copy.Folder);
+        Assert.Empty(content.Problems);
+        Assert.NotNull(content.Find<Skill>("火球")!.targetVfx);
+    }
+
     [Theory]
     [InlineData("木剑: { id: 0 }\n---\n铁剑: { id: 1 }", "2:1: broken YAML: expected one document in a file")]
     [InlineData("木剑: &sword { id: 0 }\n铁剑: *sword", "2:5: broken YAML: expected a value, not an alias")]
