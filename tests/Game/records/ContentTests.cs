@@ -315,6 +315,31 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(strands ? 1 : 0, problems.Count);
     }
 
+    // Each case starts from the village whose shrine turns back to the gate, and changes where turning back leads. A
+    // station that stays on the map keeps it from ever running empty.
+    [Theory]
+    [InlineData("跳转新事件, newEvent: 空地", "空地: { worldEventType: 事件 }", "empty after 村口 → 祠堂 (回头) → 空地")]
+    [InlineData("纯聊天", "驿站: { worldEventType: 驻点, worldEventShowType: 世界驻点 }", null, "祠堂, 驿站")]
+    [InlineData("跳转新事件, newEvent: 河口", "河口: { worldEventType: 事件, locations: [{ m_name: 林子, events: "
+        + "[{ probability: 100, segmentEventType: 开启新区域, worldEvents: [村口] }] }, { m_name: 河边 }] }",
+        "empty after 村口 → 祠堂 (回头) → 河口 (河边)")]
+    [InlineData("纯聊天 }, { segmentEventFireType: 变量条件, variableConditions: [{ node: 钥匙, value: 1 }], "
+        + "segmentEventType: 跳转新事件, newEvent: 空地 }, { probability: 100, segmentEventType: 跳转新事件, newEvent: 村口",
+        "空地: { worldEventType: 事件 }", null)]
+    public void WhereTurningBackLeadsDecidesWhetherTheMapCanRunEmpty(string leads, string place, string? stranded,
+        string opened = "祠堂")
+    {
+        copy.Replace(Events, "跳转新事件, newEvent: 村口", leads).Replace(Events, "祠堂:\n", place + "\n祠堂:\n")
+            .Replace(Events, "eventAdd: [祠堂]", $"eventAdd: [{opened}]");
+
+        var problems = GameContent.Read(copy.Folder).Problems.ConvertAll(problem => problem.ToString());
+
+        if (stranded == null)
+            Assert.Empty(problems);
+        else
+            Assert.EndsWith(stranded, Assert.Single(problems));
+    }
+
     [Fact]
     public void APartyThatFallsWhileTheOthersLiveOnSkipsTheRestOfItsPlace()
     {
