@@ -48,6 +48,66 @@ public sealed class ThemedControlTests : StageTest
         Assert.Equal(isOn ? Palette.Text : Palette.Quiet, toggle.Children.OfType<Label>().Single().Color);
     }
 
+    [Fact]
+    public void ALedgerLinesUpEachValueOnTheRightOfItsNameAndStripesEverySecondLine()
+    {
+        var ledger = Show(new Ledger { Text = "攻击: 12\n\n防御：3 \n没有冒号" });
+
+        var lines = ledger.Children.OfType<Widget>().Select(line => line.Children.OfType<Label>().Select(label => label.Text).ToArray()).ToList();
+        Assert.Equal([["攻击:", "12"], ["防御：", "3"], ["没有冒号", ""]], lines);
+        Assert.Equal([false, true, false], ledger.Children.OfType<Widget>().Select(line => line.Skin != null));
+        Assert.True(ledger.Active);
+
+        ledger.Text = "\n";
+        Assert.False(ledger.Active);
+    }
+
+    [Fact]
+    public void ABadgeShowsItsWordAndHidesWithoutOne()
+    {
+        var badge = Show(new Badge());
+        Assert.False(badge.Active);
+
+        badge.Show("新", Palette.Gold);
+        var skin = badge.Skin;
+        Assert.Equal((true, "新"), (badge.Active, badge.Text));
+        badge.Show("新", Palette.Danger);
+        Assert.Same(skin, badge.Skin);
+        badge.Show("满", Palette.Danger);
+        Assert.NotSame(skin, badge.Skin);
+
+        badge.Show(null, Palette.Gold);
+        Assert.False(badge.Active);
+    }
+
+    [Fact]
+    public void AListSaysItIsEmptyUntilARowShows()
+    {
+        var list = Show(new ScrollList("还没有记录") { Height = 600 });
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.True(driver.Sees("还没有记录"));
+
+        var row = new Label("第一行", Styles.Body) { Active = false };
+        list.Content.Add(row);
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.True(driver.Sees("还没有记录"));
+
+        row.Active = true;
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.False(driver.Sees("还没有记录"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void OnlyASheetThatAllButFillsTheScreenHidesWhatIsBehindIt(bool tall, bool night)
+    {
+        Show(new Widget { Skin = new Skin(Color.White), Anchor = Anchor.Fill });
+        Show(new Sheet("标题", tall: tall) { Anchor = Anchor.Fill });
+        driver.Step();
+        Assert.Equal(night, Pixel(8, 8).R < 0.1f);
+    }
+
     private float Brightness()
     {
         var color = Pixel((int)Inside.X, (int)Inside.Y);
