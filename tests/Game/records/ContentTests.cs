@@ -40,6 +40,7 @@ public sealed class ContentTests : IDisposable
         Assert.Equal((1000, 1, "空界"), (world.BP, world.SP, world.m_name));
         Assert.Equal([1f, 1, 1, 1], [school.eventPoint, school.worldEndPoint, school.timePoint, school.fightPoint]);
         Assert.Equal((true, true, 5, 3), (lineage.isSp, lineage.isCanBuy, lineage.point.Length, lineage.decision.Length));
+        Assert.Equal(["", "", "", "", ""], [skill.introduce, skill.sintroduce, enemy.introduce, buff.introduce, lineage.introduce]);
         var (experience, gender, nature) = (content.Find<Experience>("空历")!, content.Find<Gender>("空性")!, content.Find<Nature>("空情")!);
         Assert.Equal(("", "", "", "空性", "", "空情"),
             (experience.prefix, experience.suffix, gender.introduce, gender.m_name, nature.introduce, nature.m_name));

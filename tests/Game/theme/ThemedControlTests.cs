@@ -58,6 +58,9 @@ public sealed class ThemedControlTests : StageTest
         Assert.Equal([false, true, false], ledger.Children.OfType<Widget>().Select(line => line.Skin != null));
         Assert.True(ledger.Active);
 
+        ledger.Text = "境界: 筑基";
+        Assert.Single(ledger.Children);
+
         ledger.Text = "\n";
         Assert.False(ledger.Active);
     }
@@ -106,6 +109,47 @@ public sealed class ThemedControlTests : StageTest
         Show(new Sheet("标题", tall: tall) { Anchor = Anchor.Fill });
         driver.Step();
         Assert.Equal(night, Pixel(8, 8).R < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(ButtonKind.Main, "gold", Button.MainHeight)]
+    [InlineData(ButtonKind.Danger, "red", Button.TouchSize)]
+    [InlineData(ButtonKind.Plain, "blue", Button.TouchSize)]
+    public void AButtonsKindShowsInItsColourAndTheMainOneStandsTaller(ButtonKind kind, string hue, float height)
+    {
+        var button = Show(new Button("　", null, kind) { Width = 300, Anchor = Anchor.TopLeft });
+        var face = Pixel(150, (int)(button.Size.Y / 2));
+        string seen = face.R > face.B + 0.3f && face.G > face.B + 0.2f ? "gold" : face.R > face.B ? "red" : "blue";
+        Assert.Equal((hue, height), (seen, button.Size.Y));
+    }
+
+    [Fact]
+    public void ARecordIconShowsItsRankAsALetterOnlyWhenItHasOne()
+    {
+        var icon = Show(new RecordIcon(96));
+        var letter = icon.Children.OfType<Label>().Single();
+
+        icon.Show(null, Rank.A);
+        Assert.Equal((true, "A"), (letter.Active, letter.Text));
+        icon.Show(null);
+        Assert.False(letter.Active);
+    }
+
+    [Fact]
+    public void EveryColourALookCanChooseIsAColourOfItsOwn()
+    {
+        string[][] tables =
+        [
+            LookPalettes.DrawnEyes, [.. LookPalettes.SkinTones.SelectMany(tone => new[] { tone.Light, tone.Base })],
+            [.. LookPalettes.HairColours.OfType<string>()], [.. LookPalettes.EyeColours.SelectMany(eyes => eyes)],
+            [.. LookPalettes.Clothes.Skip(1).Select(costume => string.Join(',', costume))],
+        ];
+        foreach (string[] table in tables)
+        {
+            Assert.All(table.SelectMany(entry => entry.Split(',')), colour => Assert.True(Color.TryParse(colour, out _), colour));
+            Assert.Equal(table.Length, table.Distinct().Count());
+        }
+        Assert.All(LookPalettes.Clothes.Skip(1), costume => Assert.Equal(3, costume.Distinct().Count()));
     }
 
     private float Brightness()
