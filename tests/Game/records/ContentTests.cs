@@ -19,6 +19,7 @@ public sealed class ContentTests : IDisposable
         Assert.Equal([content.Find<DBullet>("火弹"), null, null], fireball.bulletId);
         Assert.Equal((5, true), (fireball.priority, fireball.effectList[0].isMyAttribute));
         Assert.Equal(["炼气", "筑基", "凡人"], content.All<Immortal>().Select(realm => realm.m_name));
+        Assert.Same(Sprite.FromFile(Path.Combine(copy.Folder, "art", "dot.svg")), content.Find<EnemyInfo>("木桩")!.sprite);
     }
 
     [Fact]

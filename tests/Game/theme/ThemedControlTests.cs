@@ -44,7 +44,9 @@ public sealed class ThemedControlTests : StageTest
     {
         var toggle = Show(new Toggle("开关", isOn: isOn) { Width = 400, Anchor = Anchor.TopLeft });
         var lamp = Pixel(38, (int)(toggle.Size.Y / 2));
+        var face = Pixel(300, (int)(toggle.Size.Y / 2));
         Assert.Equal(isOn, lamp.R > 0.7f && lamp.G > 0.5f && lamp.B < 0.5f);
+        Assert.Equal(isOn, face.R > face.B);
         Assert.Equal(isOn ? Palette.Text : Palette.Quiet, toggle.Children.OfType<Label>().Single().Color);
     }
 
