@@ -154,6 +154,20 @@ public sealed class ThemedControlTests : StageTest
         Assert.All(LookPalettes.Clothes.Skip(1), costume => Assert.Equal(3, costume.Distinct().Count()));
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.75f)]
+    public void ASlidersKnobStandsWhereItsValueIs(float value)
+    {
+        var slider = Show(new Slider(null) { Width = 600, Anchor = Anchor.TopLeft, Value = value });
+        var track = slider.Area.Inset(slider.Padding);
+        int y = (int)(track.Center.Y - 18);
+        bool IsKnob(float at) => Pixel((int)(track.X + track.Width * at), y) is var seen && seen.R > 0.7f && seen.B < 0.6f;
+
+        Assert.True(IsKnob(value));
+        Assert.False(IsKnob(1 - value));
+    }
+
     private float Brightness()
     {
         var color = Pixel((int)Inside.X, (int)Inside.Y);
