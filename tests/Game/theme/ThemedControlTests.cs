@@ -168,6 +168,17 @@ public sealed class ThemedControlTests : StageTest
         Assert.False(IsKnob(1 - value));
     }
 
+    [Fact]
+    public void AnIconToggleStaysLitWhileItIsOn()
+    {
+        var toggle = Show(new IconToggle("ui/logo", "图", 88, _ => { }) { Width = 300, Height = 300, Anchor = Anchor.TopLeft });
+        bool Lit() => Pixel(12, 150) is var edge && edge.R > edge.B;
+
+        Assert.False(Lit());
+        driver.Click(toggle);
+        Assert.True(toggle.IsOn && Lit());
+    }
+
     private float Brightness()
     {
         var color = Pixel((int)Inside.X, (int)Inside.Y);
