@@ -241,9 +241,11 @@ public sealed class RecordTests : IDisposable
         driver.Type("", Key.P);
         Assert.Equal("甲\n乙\n丙\n丁\n\n戊\n", driver.Logged[^1].Text);
 
+        SOManager.Instance.initSkill.Add(new Skill { id = 9, m_name = "示", introduce = "说明", sintroduce = "小字" });
         var table = PlayerInfoManager.Instance.LsOutSkill().Split('\n');
         Assert.Equal("id&名称&等级&介绍&小字介绍&优先级&魔法消耗&冷却时间&技能后摇", table[0]);
         Assert.Equal(SOManager.Instance.initSkill.Count + 1, table.Length);
         Assert.Contains("300001&普攻&E&无&无&0&0&1&0.2", table);
+        Assert.Contains("9&示&E&说明&小字&5&0&0&0", table);
     }
 }

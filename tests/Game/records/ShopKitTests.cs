@@ -17,7 +17,10 @@ public sealed class ShopKitTests : IDisposable
         ShopProcess.Start(shop, new CashierForShop(), new PlayerCustomer(player, 1200, 1, [fighter, sword]));
 
         Assert.Equal((fighter, BP, SP), (player.lineage, player.BP, player.SP));
-        Assert.EndsWith(lastLine, Assert.Single(driver.Logged, line => line.Text.Contains("发起购物请求")).Text);
+        string log = Assert.Single(driver.Logged, line => line.Text.Contains("发起购物请求")).Text;
+        Assert.EndsWith(lastLine, log);
+        Assert.Contains("成功购买了血统\t武人\t价格：", log);
+        Assert.DoesNotContain(driver.Logged, line => line.Kind == LogKind.Error);
     }
 
     [Fact]
@@ -32,6 +35,10 @@ public sealed class ShopKitTests : IDisposable
         string log = Assert.Single(driver.Logged, line => line.Text.Contains("发起购物请求")).Text;
         Assert.Collection(log.Split('\n')[2..^1],
             refused => Assert.Contains("购买物品失败", refused), sold => Assert.Contains("成功购买了装备\t铁剑", sold));
+
+        // The visit was logged and cleared: a late settlement is logged on its own.
+        customer.OnShopFailure(sword);
+        Assert.Single(driver.Logged, line => line.Text.Contains("发起购物请求"));
     }
 
     [Fact]

@@ -28,4 +28,24 @@ public sealed class GoodsAnswerTests : StageTest
         goods.ProvideData(holder, 0);
         Assert.Equal(("灯笼", 2), (row.mTitleText.Text, goods.Count));
     }
+
+    [Fact]
+    public void AValueOfTheWrongShapeCostsOnlyItsOwnField()
+    {
+        var goods = new TBKDataSource(Answer("""[{"title": {"text": "灯笼"}, "shop_title": true, "zk_final_price": 9.5, "volume": "7"}]"""));
+        var row = new TBKPanelListItem();
+
+        goods.ProvideData(new Widget { row }, 0);
+
+        Assert.Equal(("", "", "9.5", 7), (row.mTitleText.Text, row.mShopNameText.Text, row.mPriceText.Text, row._TBKData!.volume));
+    }
+
+    [Theory]
+    [InlineData("""{"title": "灯笼"}""")]
+    [InlineData("\"灯笼\"")]
+    [InlineData("null")]
+    public void AListThatIsNotAListHoldsNoGoods(string list) => Assert.Equal(0, new TBKDataSource(Answer(list)).Count);
+
+    private static string Answer(string list) =>
+        """{"tbk_dg_optimus_material_response": {"result_list": {"map_data": """ + list + "}}}";
 }

@@ -55,6 +55,7 @@ public sealed class GoodsTests : IDisposable
         Assert.StartsWith(
             "/router/rest?&method=taobao.tbk.dg.optimus.material&app_key=12345678&timestamp=2030-01-02%2015:04:05"
             + "&format=json&v=2.0&sign_method=md5&adzone_id=345&material_id=13375&sign=", gateway.Requests.First());
+        Assert.True(driver.Sees("渡口集市") && driver.Sees("¥") && !driver.Sees("暂时没有商品"));
         Assert.StartsWith("<color=#ff0000>", Rows[0].mTitleText.Block.Lines.First());
         Assert.Equal(("9.50", "灯坊", 7), (Rows[0].mPriceText.Text, Rows[0].mShopNameText.Text, Rows[0]._TBKData!.volume));
         Assert.Equal(("无法获取商品信息", "?", "无法获取店铺信息"),
@@ -112,6 +113,7 @@ public sealed class GoodsTests : IDisposable
         (settings[setting], gatewayHangs) = (value, true);
         Open();
         Assert.True(driver.Sees(message));
+        Assert.False(driver.Sees("暂时没有商品"));
         Assert.Empty(Directory.GetFiles(data.Path));
     }
 

@@ -24,7 +24,7 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
     }
 
     [Fact]
-    public void ANewPlayerConsentsAndLogsInAndIsOneClickFromTheTitleEverAfter()
+    public async Task ANewPlayerConsentsAndLogsInAndIsOneClickFromTheTitleEverAfter()
     {
         driver = new Driver(WorldferryGame.FirstScene, dataFolder: data.Path);
         Assert.False(driver.TryClick("进入游戏") || driver.TryClick("以本地玩家登录"));
@@ -34,9 +34,10 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         driver.Click("重新登录");
         driver.Click("以本地玩家登录");
         driver.Until(() => !Gate.maskPanel.Active);
-        Assert.NotNull(TapLoginManager.playerID);
+        string id = Assert.IsType<string>(TapLoginManager.playerID);
 
         driver = new Driver(WorldferryGame.FirstScene, dataFolder: data.Path);
+        Assert.Equal(id, (await Gate.sdk.GetCurrentUser())?.ObjectId);
         driver.Click("进入游戏");
         driver.Until(() => driver.Stage.SceneName == MainScene.Name && driver.IsOpen(EWindowId.LoginPanel));
         Assert.Null(TapLoginManager.playerID);
