@@ -8,6 +8,7 @@ public sealed class ToggleTests : StageTest
         var lone = Show(new Switch("lone", changes));
         driver.Click(lone);
         driver.Click(lone);
+        Assert.False(lone.IsOn);
         lone.IsOn = false;
         lone.IsOn = true;
         Assert.Equal(["lone on", "lone off", "lone on"], changes);
