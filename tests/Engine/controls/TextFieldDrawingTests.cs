@@ -63,6 +63,8 @@ public sealed class TextFieldDrawingTests : StageTest
         driver.Click(field);
         driver.Type(new string('█', 20) + " ");
         Assert.Equal((Color.White, Color.Black), (DrawnAt(true, 478), DrawnAt(false, 478)));
+        // What has slid out of the inside is cut off there.
+        Assert.Equal((Color.White, Color.Black, Color.Black), (DrawnAt(true, 121), DrawnAt(true, 110), DrawnAt(true, 490)));
 
         driver.Input.PressKey(Key.Home);
         driver.Step();

@@ -89,5 +89,6 @@ public sealed class TextBlockTests : StageTest
         Assert.Equal(["…"], new TextBlock("一二三", Style, width: 5, maxLines: 1).Lines);
         Assert.False(new TextBlock("一二", Style, width: 40, maxLines: 1).IsTruncated);
         Assert.Equal("\uE123", new TextBlock("一\uE123", Style).MissingGlyphs);
+        Assert.True(Font.Sans.IsInstalled);
     }
 }

@@ -5,10 +5,12 @@ public sealed class DrawingTests : StageTest
 
     // One canvas unit to one pixel.
     private readonly PixelSurface surface = new(1080, 1920);
+    private readonly TemporaryFolder folder = new();
 
     public override void Dispose()
     {
         surface.Dispose();
+        folder.Dispose();
         base.Dispose();
     }
 
@@ -101,6 +103,25 @@ public sealed class DrawingTests : StageTest
         Draw();
         Assert.Equal((Color.Black, Red, Red), (At((496, 465)), At((496, 485)), At((496, 595))));
         Assert.Equal((Color.Black, Blue), (At((890, 596)), At((995, 596))));
+    }
+
+    [Fact]
+    public void APictureFitsInsideItsWidgetOrCoversItCutToItsRoundedEdge()
+    {
+        // Nine wide and sixteen high, as the canvas is.
+        string path = Path.Combine(folder.Path, "tall.svg");
+        File.WriteAllText(path, """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16"><rect width="9" height="16" fill="#ff0000"/></svg>""");
+        var tall = Sprite.FromFile(path);
+        Show(new Image(tall) { Skin = new Skin(Grey) }.Sized(400, 400).At(new Vector2(100, 100)));
+        Show(new Image(tall) { Covers = true, Skin = new Skin(Blue, 60) }.Sized(400, 400).At(new Vector2(600, 100)));
+        Show(Box(50, 50, Green).At(new Vector2(100, 900)));
+        Draw();
+
+        // Fitted, it is 225 wide in the middle; covering, it is 711 high and cut to the widget.
+        Assert.Equal((Grey, Red, Red, Grey), (At((180, 300)), At((195, 300)), At((405, 300)), At((420, 300))));
+        Assert.Equal((Red, Red, Red), (At((610, 300)), At((800, 110)), At((990, 300))));
+        Assert.Equal((Color.Black, Color.Black), (At((800, 520)), At((603, 103))));
+        Assert.Equal(Green, At((125, 925)));
     }
 
     private void Draw()

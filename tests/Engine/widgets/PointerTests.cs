@@ -22,7 +22,9 @@ public sealed class PointerTests : StageTest
     [Fact]
     public void HitsFollowScaleAndStopAtAClippingEdge()
     {
-        var frame = Show(new Widget { Target("inside").With(target => target.Scale = new Vector2(3)) }.Sized(400, 400));
+        var inside = Target("inside").With(target => target.Scale = new Vector2(3));
+        var frame = Show(new Widget { inside }.Sized(400, 400));
+        Assert.Equal(Rect.Around(Middle, new Vector2(600)), inside.CanvasBounds);
         Assert.NotNull(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
         frame.Clips = true;
         Assert.Null(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
