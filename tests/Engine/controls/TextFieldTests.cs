@@ -93,6 +93,9 @@ public sealed class TextFieldTests : StageTest
 
         driver.Type("丙\t");
         Assert.Equal(("甲乙丙\t", 2), (field.Text, refusals));
+        // A letter with a mark that the face cannot draw goes whole.
+        driver.Type("a\u1AB0");
+        Assert.Equal(("甲乙丙\t", 3), (field.Text, refusals));
     }
 
     [Fact]
