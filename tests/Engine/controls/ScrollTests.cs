@@ -52,6 +52,10 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
         driver.Wheel(Middle, 5);
         driver.Wheel(Middle, 5);
         Assert.Equal((0, 2), (outer.Offset.Y, moves.Count));
+
+        inner.Add(Enumerable.Range(0, 5).Select(_ => new Widget { Height = 100 }));
+        driver.Wheel(Middle, -1);
+        Assert.Equal((ScrollView.WheelStep, 0), (inner.Offset.Y, outer.Offset.Y));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class TextFieldDrawingTests : StageTest
         driver.Type("██");
         Assert.Equal((Color.White, Color.White, Color.Black), (DrawnAt(true, 140), DrawnAt(true, 201), DrawnAt(true, 206)));
         Assert.Equal((Color.White, Color.Black), (DrawnAt(false, 140), DrawnAt(false, 201)));
+        Assert.Equal(Color.White, DrawnAt(true, 201));
 
         driver.Input.Compose("ab");
         driver.ClickAt(Vector2.Zero);
@@ -37,7 +38,7 @@ public sealed class TextFieldDrawingTests : StageTest
         driver.Input.PressKey(Key.Left, shift: true);
         driver.Step();
         // Above the block characters, which fill the line but for its edges.
-        Assert.Equal((Color.Black, Red), (DrawnAt(false, 140, y: 124), DrawnAt(false, 180, y: 124)));
+        Assert.Equal((Color.Black, Red, Color.Black), (DrawnAt(false, 140, y: 124), DrawnAt(false, 180, y: 124), DrawnAt(false, 230, y: 124)));
 
         driver.Input.Compose("ab");
         driver.Step();
@@ -66,13 +67,17 @@ public sealed class TextFieldDrawingTests : StageTest
         // What has slid out of the inside is cut off there.
         Assert.Equal((Color.White, Color.Black, Color.Black), (DrawnAt(true, 121), DrawnAt(true, 110), DrawnAt(true, 490)));
 
+        // Shortened, the text still reaches the right edge.
+        driver.Type("", Key.Backspace, Key.Backspace, Key.Backspace, Key.Backspace, Key.Backspace);
+        Assert.Equal((Color.White, Color.White), (DrawnAt(true, 478), DrawnAt(false, 470)));
+
         driver.Input.PressKey(Key.Home);
         driver.Step();
         Assert.Equal((Color.White, Color.White), (DrawnAt(true, 121), DrawnAt(false, 125)));
         // Between the first two characters.
         driver.ClickAt(field.ToCanvas(new Vector2(58, 50)));
         driver.Type("a");
-        Assert.Equal("█a" + new string('█', 19) + " ", field.Text);
+        Assert.Equal("█a" + new string('█', 15), field.Text);
     }
 
     [Fact]
@@ -101,11 +106,12 @@ public sealed class TextFieldDrawingTests : StageTest
     [Fact]
     public void WhatGoesBeyondTheLongestTextIsLeftOut()
     {
-        var name = Show(new Plain { MaxLength = 3, LocalPosition = new Vector2(100, 400) });
+        var name = Show(new Plain { MaxLength = 3, LocalPosition = new Vector2(100, 400), Skin = new Skin(Red) });
         driver.Click(name);
         driver.Type("甲乙丙丁");
         driver.Type("戊");
         Assert.Equal("甲乙丙", name.Text);
+        Assert.Equal(Red, DrawnAt(false, 105, y: 450));
     }
 
     [Fact]
@@ -113,7 +119,9 @@ public sealed class TextFieldDrawingTests : StageTest
     {
         driver.Click(field);
         driver.Type("甲乙丙");
+        // A press that does not move still puts the caret down.
         driver.Input.Move(field.ToCanvas(new Vector2(28, 50)));
+        driver.Step();
         driver.Input.Press();
         driver.Step();
         driver.Input.Move(field.ToCanvas(new Vector2(100, 50)));

@@ -23,6 +23,7 @@ public sealed class TextBlockTests : StageTest
     [InlineData("一二三四五六七八九十甲乙丙。", "一二三四五六七八九十|甲乙丙。")]
     [InlineData("一二三四五六七八九十甲", "一二三四五六七八九十|甲")]
     [InlineData("一二", "一二|")]
+    [InlineData("一二三四五六七八九十甲乙，丙丁戊", "一二三四五六七八九十甲|乙，丙丁戊")]
     [InlineData("甲乙", "甲乙")]
     public void NoCharacterIsLeftAloneAndATextBeingTypedBreaksAsItWillInTheEnd(string typed, string lines)
     {

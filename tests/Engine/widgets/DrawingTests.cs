@@ -34,8 +34,10 @@ public sealed class DrawingTests : StageTest
             .With(frame => (frame.Clips, frame.Skin) = (true, new Skin(Color.Hex(0x202020), 60))));
         Show(new Widget { Box(400, 400, Blue).At(Vector2.Zero) }.Sized(200, 200).At(new Vector2(600, 100)));
         Show(Box(50, 50, Green).At(new Vector2(100, 900)));
+        Show(new Column { Box(50, 50, Green) }.At(new Vector2(300, 900)));
         Draw();
 
+        Assert.Equal(Green, At((325, 925)));
         Assert.Equal((Red, Color.Black, Color.Black), (At((200, 200)), At((350, 200)), At((104, 104))));
         Assert.Equal((Blue, Blue), (At((700, 200)), At((950, 450))));
         Assert.Equal(Green, At((125, 925)));
@@ -45,8 +47,8 @@ public sealed class DrawingTests : StageTest
     public void ASkinFillsWithItsGradientUnderItsFrameWhicheverEndIsSeen()
     {
         Show(Box(200, 400, null).At(new Vector2(100, 100)).With(box => box.Skin = new Skin(Red, Blue) { Frame = Green, FrameWidth = 10 }));
-        Show(Box(200, 200, null).At(new Vector2(400, 100)).With(box => box.Skin = new Skin(Red, default)));
-        Show(Box(200, 200, null).At(new Vector2(700, 100)).With(box => box.Skin = new Skin(default, Blue)));
+        Show(Box(200, 200, null).At(new Vector2(400, 100)).With(box => box.Skin = new Skin(Red, Red.Faded(0))));
+        Show(Box(200, 200, null).At(new Vector2(700, 100)).With(box => box.Skin = new Skin(Blue.Faded(0), Blue)));
         Draw();
 
         var (top, bottom) = (At((200, 120)), At((200, 480)));
@@ -97,7 +99,7 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((Red, Red, Color.Black), (At((496, 105)), At((496, 215)), At((496, 235))));
         Assert.Equal((Color.Black, Color.Black), (At((485, 105)), At((996, 105))));
         Assert.Equal((Blue, Blue, Color.Black), (At((605, 596)), At((690, 596)), At((710, 596))));
-        Assert.Equal(Color.Black, At((496, 1005)));
+        Assert.Equal((Color.Black, Color.Black), (At((496, 1005)), At((300, 596))));
 
         (tall.Progress, wide.Progress) = (Vector2.One, Vector2.One);
         Draw();
