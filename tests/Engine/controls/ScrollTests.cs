@@ -3,7 +3,7 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
     private static readonly Vector2 Middle = Canvas.Extent / 2;
 
     private readonly Stack<Widget> spareRows = [];
-    private int rowsMade, clicks;
+    private int rowsMade, clicks, shift;
 
     [Fact]
     public void ADragScrollsInsteadOfClickingAndAShakyClickStillClicks()
@@ -14,6 +14,64 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
 
         driver.Drag(Middle, Middle + new Vector2(0, 8));
         Assert.Equal((120, 1), (MathF.Round(view.Offset.Y), clicks));
+        driver.Drag(Middle, Middle + new Vector2(0, Pointer.DragThreshold));
+        Assert.Equal((120, 2), (MathF.Round(view.Offset.Y), clicks));
+    }
+
+    [Fact]
+    public void ARowThatADragScrollsNoLongerLooksPressed()
+    {
+        var view = ViewOf(rows: 20);
+        var row = (Widget)driver.Stage.Canvas.WidgetAt(Middle)!;
+        driver.Input.Move(Middle);
+        driver.Input.Press();
+        driver.Step();
+        Assert.True(row.IsPressed);
+        driver.Input.Move(Middle - new Vector2(0, 60));
+        driver.Step();
+        Assert.False(row.IsPressed);
+        driver.Input.Release();
+        driver.Step();
+        Assert.Equal((60, 0), (MathF.Round(view.Offset.Y), clicks));
+    }
+
+    [Fact]
+    public void TheWheelTurnsTheViewUnderAStillPointerAndPassesOverOneThatCannotMove()
+    {
+        var outer = ViewOf(rows: 20);
+        var inner = new ScrollView(new Column()) { Height = 100, Anchor = Anchor.AcrossTop };
+        outer.Content.Children.OfType<Widget>().ElementAt(2).Add(inner);
+        var moves = new List<Vector2>();
+        outer.Scrolled += moves.Add;
+        driver.Input.Move(Middle);
+        driver.Step();
+        driver.Input.Wheel(-1);
+        driver.Step();
+        Assert.Equal(ScrollView.WheelStep, outer.Offset.Y);
+
+        driver.Wheel(Middle, 5);
+        driver.Wheel(Middle, 5);
+        Assert.Equal((0, 2), (outer.Offset.Y, moves.Count));
+
+        inner.Add(Enumerable.Range(0, 5).Select(_ => new Widget { Height = 100 }));
+        driver.Wheel(Middle, -1);
+        Assert.Equal((ScrollView.WheelStep, 0), (inner.Offset.Y, outer.Offset.Y));
+    }
+
+    [Fact]
+    public void RevealingARowBringsItToTheMiddleAndAnOffsetSetSoonAfterAChangeHolds()
+    {
+        var view = ViewOf(rows: 20);
+        view.Reveal(view.Content.Children.OfType<Widget>().ElementAt(10));
+        Assert.Equal(1050 - 250, view.Offset.Y);
+
+        var grown = Show(new ScrollView(new Column()).Sized(height: 500).At(Anchor.TopLeft));
+        grown.Add(Enumerable.Range(0, 10).Select(_ => new Widget { Height = 100 }));
+        grown.Offset = new Vector2(0, 300);
+        Assert.Equal(300, grown.Offset.Y);
+        grown.Add(Enumerable.Range(0, 10).Select(_ => new Widget { Height = 100 }));
+        grown.Progress = Vector2.One;
+        Assert.Equal(1500, grown.Offset.Y);
     }
 
     [Fact]
@@ -45,6 +103,9 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
         list.TotalCount = 3;
         list.Refresh();
         Assert.Equal([0, 1, 2], Shown());
+        shift = 100;
+        list.Refresh();
+        Assert.Equal([100, 101, 102], Shown());
         list.TotalCount = 0;
         list.Refresh();
         Assert.Empty(Shown());
@@ -54,7 +115,7 @@ public sealed class ScrollTests : StageTest, IRowSource, IRowData
 
     void IRowSource.ReturnObject(Widget row) => spareRows.Push(row);
 
-    void IRowData.ProvideData(Widget row, int index) => ((Label)row).Text = $"{index}";
+    void IRowData.ProvideData(Widget row, int index) => ((Label)row).Text = $"{index + shift}";
 
     private List<int> Shown() =>
         [.. driver.Widgets().OfType<Label>().OrderBy(row => row.CanvasBounds.Y).Select(row => int.Parse(row.Text))];

@@ -44,6 +44,7 @@ public sealed class TextFieldTests : StageTest
     [InlineData("甲𠮷", "甲𠮷甲𠮷", "甲𠮷", "+Home", "Copy", "End", "Paste")]
     [InlineData("甲乙丙", "甲丙乙", "乙", "Left", "+Left", "Cut", "End", "Paste")]
     [InlineData("甲乙丙", "甲乙丙", Copied, "End", "Copy", "Cut")]
+    [InlineData("甲乙丙", "甲乙丙", Copied, "SelectAll", "'\U0001F600")]
     public void ASelectionIsTypedOverCopiedAndCut(string typed, string expected, string copied, params string[] strokes)
     {
         driver.Type(typed);
@@ -92,6 +93,19 @@ public sealed class TextFieldTests : StageTest
 
         driver.Type("丙\t");
         Assert.Equal(("甲乙丙\t", 2), (field.Text, refusals));
+        // A letter with a mark that the face cannot draw goes whole.
+        driver.Type("a\u1AB0");
+        Assert.Equal(("甲乙丙\t", 3), (field.Text, refusals));
+    }
+
+    [Fact]
+    public void AFieldThatIsHiddenGetsNoKeys()
+    {
+        driver.Type("甲");
+        field.Active = false;
+        driver.Type("乙");
+        field.Active = true;
+        Assert.Equal("甲", field.Text);
     }
 
     [Fact]

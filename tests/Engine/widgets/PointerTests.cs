@@ -22,7 +22,9 @@ public sealed class PointerTests : StageTest
     [Fact]
     public void HitsFollowScaleAndStopAtAClippingEdge()
     {
-        var frame = Show(new Widget { Target("inside").With(target => target.Scale = new Vector2(3)) }.Sized(400, 400));
+        var inside = Target("inside").With(target => target.Scale = new Vector2(3));
+        var frame = Show(new Widget { inside }.Sized(400, 400));
+        Assert.Equal(Rect.Around(Middle, new Vector2(600)), inside.CanvasBounds);
         Assert.NotNull(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
         frame.Clips = true;
         Assert.Null(driver.Stage.Canvas.WidgetAt(Middle + new Vector2(280, 0)));
@@ -70,6 +72,7 @@ public sealed class PointerTests : StageTest
     // A hand's double click takes real time, whatever the game speed: 0.5 s and 24 canvas units at most.
     [Theory]
     [InlineData(1, 27, 20, true)]
+    [InlineData(1, 27, 24, true)]
     [InlineData(1, 33, 0, false)]
     [InlineData(1, 3, 30, false)]
     [InlineData(4, 27, 0, true)]
@@ -90,6 +93,49 @@ public sealed class PointerTests : StageTest
         driver.Step();
 
         Assert.Equal(swallowed ? ["window"] : ["window", "beneath"], clicks);
+    }
+
+    [Fact]
+    public void ASwallowedPressHoldsThePointerFromTheSceneryUntilItIsLetGo()
+    {
+        var window = Show(Target("window"));
+        window.OnClick += window.Destroy;
+        driver.ClickAt(Middle);
+        var over = new List<bool>();
+        foreach (var step in (Action[])[driver.Input.Press, () => driver.Input.Move(Middle + Vector2.One), driver.Input.Release,
+                     () => driver.Input.Move(Middle)])
+        {
+            step();
+            driver.Step();
+            over.Add(driver.Stage.Pointer.IsOverInterface);
+        }
+        Assert.Equal([true, true, true, false], over);
+    }
+
+    [Fact]
+    public void AWidgetLooksHoveredUnderThePointerAndPressedOnlyWhileHeldThere()
+    {
+        Widget first = Show(Target("first").At(Anchor.TopLeft)), second = Show(Target("second").At(Anchor.TopRight));
+        var seen = new List<(bool, bool, bool)>();
+        foreach (var step in (Action[])[() => driver.Input.Move(new Vector2(100, 100)), driver.Input.Press,
+                     () => driver.Input.Move(new Vector2(100, 300)), () => driver.Input.Move(new Vector2(100, 100)), driver.Input.Release])
+        {
+            step();
+            driver.Step();
+            seen.Add((first.IsHovered, first.IsPressed, second.IsHovered || second.IsPressed));
+        }
+        Assert.Equal([(true, false, false), (true, true, false), (false, false, false), (true, true, false), (true, false, false)], seen);
+        Assert.Equal(["first"], clicks);
+    }
+
+    [Fact]
+    public void HitsFollowATurnAboutTheWidgetsPivot()
+    {
+        Show(Target("turned").At(Anchor.TopLeft).With(target =>
+            (target.Width, target.Height, target.LocalPosition, target.Pivot, target.Rotation) = (400, 100, new Vector2(500, 500), Vector2.Zero, 90)));
+        Assert.NotNull(driver.Stage.Canvas.WidgetAt(new Vector2(450, 800)));
+        Assert.Null(driver.Stage.Canvas.WidgetAt(new Vector2(550, 800)));
+        Assert.Null(driver.Stage.Canvas.WidgetAt(new Vector2(450, 200)));
     }
 
     [Fact]
