@@ -55,7 +55,11 @@ public sealed class RendererTests : WorldTest
         Look(1);
         var renderer = new SceneObject().Attach(new TextRenderer(Style)
         {
-            Text = "█", Color = Parse(colour), Backing = Parse(backing), Opacity = opacity, Offset = new Vector2(offsetX, offsetY),
+            Text = "█",
+            Color = Parse(colour),
+            Backing = Parse(backing),
+            Opacity = opacity,
+            Offset = new Vector2(offsetX, offsetY),
         });
         var size = renderer.Size * 0.96f;
 
@@ -88,8 +92,10 @@ public sealed class RendererTests : WorldTest
         var owner = new SceneObject { Position = new Vector2(0.3f, 0.2f) };
         owner.Attach(new LineRenderer
         {
-            Start = new Vector2(-0.4f, 0), End = new Vector2(0.4f, 0),
-            StartColor = Color.Hex(0xFF0000), EndColor = Color.Hex(0x0000FF).Faded(endAlpha),
+            Start = new Vector2(-0.4f, 0),
+            End = new Vector2(0.4f, 0),
+            StartColor = Color.Hex(0xFF0000),
+            EndColor = Color.Hex(0x0000FF).Faded(endAlpha),
         });
 
         var start = Shot(20, 98);
