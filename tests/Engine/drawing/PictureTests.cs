@@ -37,11 +37,13 @@ public sealed class PictureTests : StageTest
         Assert.Equal(kept, Shows(surface, Home));
     }
 
-    // Made ahead at the height it is shown at, or at one that would blur it, a picture is there, sharp, in the first frame.
+    // Made ahead at the height it is shown at, or at one that would blur it, or only read ahead, a picture is there,
+    // whole and sharp, in the first frame.
     [Theory]
     [InlineData(192)]
     [InlineData(24)]
-    public void APictureMadeAheadIsThereSharpInTheFirstFrameAtAnyHeight(int madeAt)
+    [InlineData(null)]
+    public void APictureMadeAheadIsThereSharpInTheFirstFrameAtAnyHeight(int? madeAt)
     {
         using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
         string path = Path.Combine(folder.Path, $"halves{madeAt}.svg");
@@ -50,12 +52,108 @@ public sealed class PictureTests : StageTest
             <rect width="4.5" height="16" fill="{Home}"/><rect x="4.5" width="4.5" height="16" fill="{Away}"/></svg>
             """);
         var title = Sprite.FromFile(path);
-        title.Preload(madeAt);
+        if (madeAt is { } height)
+            title.Preload(height);
+        else
+            title.Preload();
         Show(new Image(title) { Width = 1080, Height = 1920 });
         driver.Step();
         surface.Draw(driver.Stage);
 
-        Assert.True(Shows(surface, Home, x: 51));
+        Assert.True(Shows(surface, Home, x: 51) && Shows(surface, Away, x: 57));
+    }
+
+    // A picture a tenth of the width of a stripe in its middle, drawn small and then five times larger.
+    [Fact]
+    public void APictureShownLargerIsMadeAgainSharp()
+    {
+        using var surface = new PixelSurface(108, 192);
+        string path = Path.Combine(folder.Path, "stripe.svg");
+        File.WriteAllText(path, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10">
+            <rect width="20" height="10" fill="#000000"/><rect x="9" width="2" height="10" fill="#ffffff"/></svg>
+            """);
+        var stripe = Sprite.FromFile(path);
+        surface.Draw(stripe, static (stripe, painter) => painter.Sprite(stripe, new Rect(0, 0, 20, 10)));
+        surface.Draw(stripe, static (stripe, painter) =>
+        {
+            painter.Scale(new Vector2(5));
+            painter.Sprite(stripe, new Rect(0, 2, 20, 10));
+        });
+
+        Assert.All([surface.PixelAt(45, 30), surface.PixelAt(54, 30)], pixel => Assert.Equal(Color.White, pixel));
+        Assert.All([surface.PixelAt(44, 30), surface.PixelAt(55, 30)], pixel => Assert.Equal(Color.Black, pixel));
+    }
+
+    // While the pixels of a new size are made, the old ones stand in for them.
+    [Fact]
+    public void APictureShownAtAnotherSizeKeepsItsPixelsUntilTheNewOnesCome()
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var image = Show(new Image(Square("resized", Home)) { Width = 1080, Height = 1920 });
+        DrawUntilShown(surface, Home);
+
+        (image.Width, image.Height) = (216, 384);
+        driver.Stage.Canvas.UpdateLayout();
+        driver.Step();
+        surface.Draw(driver.Stage);
+
+        Assert.True(Shows(surface, Home));
+    }
+
+    [Fact]
+    public void APictureSeenAMomentAgoIsThereAtOnceAndOneLongGoneComesBack()
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var first = Square("first", Away);
+        var image = Show(new Image(first) { Width = 1080, Height = 1920 });
+        DrawUntilShown(surface, Away);
+        ShowEach(8, "before");
+        var recent = Square("recent", Away);
+        image.Sprite = recent;
+        DrawUntilShown(surface, Away);
+        ShowEach(5, "after");
+
+        image.Sprite = recent;
+        driver.Step();
+        surface.Draw(driver.Stage);
+        Assert.True(Shows(surface, Away));
+
+        image.Sprite = first;
+        driver.Step();
+        surface.Draw(driver.Stage);
+        Assert.False(Shows(surface, Away));
+        DrawUntilShown(surface, Away);
+
+        void ShowEach(int count, string name)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                image.Sprite = Square($"{name}{i}", Home);
+                DrawUntilShown(surface, Home);
+            }
+        }
+    }
+
+    // Over a picture that stays, others come in at once, more of them than the window keeps: what is on the screen stays.
+    [Fact]
+    public void APictureOnTheScreenStaysWhileOthersComeIn()
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var others = Enumerable.Range(0, 7).Select(_ => Show(new Image { Width = 1080, Height = 1920 })).ToList();
+        Show(new Image(Square("steady", Home)) { Width = 540, Height = 1920 }.At(Anchor.TopLeft));
+        DrawUntilShown(surface, Home, x: 27);
+
+        for (int i = 0; i < others.Count; i++)
+            others[i].Sprite = Square($"other{i}", Away);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Thread.Sleep(2);
+            driver.Step();
+            surface.Draw(driver.Stage);
+            Assert.True(Shows(surface, Home, x: 27), $"gone in frame {frame}");
+        }
+        Assert.True(Shows(surface, Away, x: 81));
     }
 
     // A line of width 100 across the middle, from x 290 to 790 in canvas units: its ends are round, at any opacity.
@@ -139,13 +237,13 @@ public sealed class PictureTests : StageTest
     }
 
     // A new picture is made on another thread and then fades in.
-    private void DrawUntilShown(PixelSurface surface, string colour)
+    private void DrawUntilShown(PixelSurface surface, string colour, int x = 54)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
         {
             driver.Step();
             surface.Draw(driver.Stage);
-            if (Shows(surface, colour))
+            if (Shows(surface, colour, x))
                 return;
         }
         Assert.Fail($"{colour} never came");
