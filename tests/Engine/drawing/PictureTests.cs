@@ -191,6 +191,38 @@ public sealed class PictureTests : StageTest
         Assert.False(Shows(surface, "#ffffff"));
     }
 
+    // The pixels that a rehearsal orders come on another thread, in turn: once a picture ordered after them has come,
+    // they are there, made at the size at which the window will show the picture.
+    [Fact]
+    public void APictureRehearsedIsThereTheFirstTimeItsWindowShows()
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var picture = Square("rehearsed", Home);
+        var rehearsed = game.Stage.Rehearse(() => new Image(picture) { Width = 540, Height = 1920 }.At(Anchor.TopLeft));
+        for (int frames = 0; !rehearsed.IsCompleted && frames < 10; frames++)
+        {
+            game.Step();
+            surface.Draw(game.Stage);
+        }
+        var marker = new Image(Square("marker", Away)) { Width = 540, Height = 1920 }.At(Anchor.TopRight);
+        game.Stage.Canvas.Add(marker);
+        game.Stage.Canvas.UpdateLayout();
+        for (var waited = Stopwatch.StartNew(); !Shows(surface, Away, x: 81); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "the marker never came");
+            game.Step();
+            surface.Draw(game.Stage);
+        }
+
+        game.Stage.Canvas.Add(new Image(picture) { Width = 540, Height = 1920 }.At(Anchor.TopLeft));
+        game.Stage.Canvas.UpdateLayout();
+        game.Step();
+        surface.Draw(game.Stage);
+
+        Assert.True(Shows(surface, Home, x: 27));
+    }
+
     [Fact]
     public void ARehearsalRunningLateIsDrawnAWidgetAFrameAsItsTreeWouldDrawItAndItsCopyNeverRuns()
     {
