@@ -72,6 +72,8 @@ public sealed class PainterTests : StageTest
         Assert.Equal(Color.White, surface.PixelAt(left + 2, 60));
         Assert.Equal(outlined, Near(surface.PixelAt(left - 3, 60), Red));
         Assert.Equal(Color.Black, surface.PixelAt(left - 6, 60));
+        if (!outlined)
+            Assert.Equal(surface.PixelAt(left - 1, 60).G, surface.PixelAt(left - 1, 60).R, 0.02f);
     }
 
     [Fact]
