@@ -85,6 +85,26 @@ public sealed class PictureTests : StageTest
         Assert.All([surface.PixelAt(44, 30), surface.PixelAt(55, 30)], pixel => Assert.Equal(Color.Black, pixel));
     }
 
+    // Turned an eighth, a picture is as sharp as upright: its halves meet along a clean line.
+    [Fact]
+    public void APictureTurnedIsMadeAtTheSizeItIsShown()
+    {
+        using var surface = new PixelSurface(108, 192);
+        string path = Path.Combine(folder.Path, "turned.svg");
+        File.WriteAllText(path, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16">
+            <rect width="4.5" height="16" fill="{Home}"/><rect x="4.5" width="4.5" height="16" fill="{Away}"/></svg>
+            """);
+        surface.Draw(Sprite.FromFile(path), static (halves, painter) =>
+        {
+            painter.Translate(new Vector2(54, 96));
+            painter.Rotate(45);
+            painter.Sprite(halves, new Rect(-45, -80, 90, 160));
+        });
+
+        Assert.True(Shows(surface, Home, x: 52, y: 94) && Shows(surface, Away, x: 55, y: 97));
+    }
+
     // While the pixels of a new size are made, the old ones stand in for them.
     [Fact]
     public void APictureShownAtAnotherSizeKeepsItsPixelsUntilTheNewOnesCome()
@@ -255,8 +275,8 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
-    private static bool Shows(PixelSurface surface, string colour, int x = 54) =>
-        Vector4.Distance(Rgb(surface.PixelAt(x, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
+    private static bool Shows(PixelSurface surface, string colour, int x = 54, int y = 96) =>
+        Vector4.Distance(Rgb(surface.PixelAt(x, y)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
     private static Vector4 Rgb(Color color) => new(color.R, color.G, color.B, 0);
 
