@@ -76,6 +76,22 @@ public sealed class PainterTests : StageTest
             Assert.Equal(surface.PixelAt(left - 1, 60).G, surface.PixelAt(left - 1, 60).R, 0.02f);
     }
 
+    // A glow over twenty pixels about (50, 50), fading from its middle; what is drawn after it is not moved or scaled.
+    [Fact]
+    public void AGlowFadesOutTowardsItsEdge()
+    {
+        Draw(painter =>
+        {
+            painter.Glow(new Vector2(50, 50), 20, Color.White);
+            painter.Fill(new Rect(0, 0, 10, 10), Color.White);
+        });
+
+        Assert.True(surface.PixelAt(50, 50).R > 0.9f);
+        Assert.InRange(surface.PixelAt(50 + 15, 50).R, 0.05f, 0.5f);
+        Assert.All([surface.PixelAt(50 + 22, 50), surface.PixelAt(20, 20)], pixel => Assert.Equal(Color.Black, pixel));
+        Assert.Equal(Color.White, surface.PixelAt(5, 5));
+    }
+
     [Fact]
     public void RestoringPutsBackThePlaceAndTheOpacity()
     {

@@ -76,7 +76,7 @@ public sealed class EffectTests : WorldTest
         Assert.InRange(MathF.Sqrt(count / played.count / MathF.PI) * 2, 48 * across * 0.9f, 48 * across * 1.1f);
     }
 
-    // Of two motes apart, the second born a quarter in, each for half of the effect.
+    // Of two motes apart, the second born a quarter in, each for half of the effect: the fan sweeps anticlockwise.
     [Theory]
     [InlineData(1, 1)]
     [InlineData(29, 2)]
@@ -86,7 +86,19 @@ public sealed class EffectTests : WorldTest
         Play(spray => (spray.count, spray.stagger, spray.spread, spray.distance) = (2, 0.5f, 180, new(0.5f)));
         driver.Step(frames - 1);
         Shot(0, 0);
-        Assert.InRange(Lit(0.5f).Count, motes * 240, motes * 300);
+        var (count, middle, _) = Lit(0.5f);
+        Assert.InRange(count, motes * 240, motes * 300);
+        if (motes == 1)
+            Assert.True(middle.Y > 96 + 10, "the first mote is on the clockwise side");
+    }
+
+    // In a window a new picture comes a moment late; a mote's own is there in its first frame.
+    [Fact]
+    public void AMoteIsThereInItsFirstFrameInAWindow()
+    {
+        surface.NeverWaitsForPictures = true;
+        Play(spray => spray.mote = Mote.spark);
+        Assert.True(Near(Shot(54, 96), Palette.main));
     }
 
     // Forty motes, each somewhere of its own within 0.8 of the middle.
@@ -103,18 +115,18 @@ public sealed class EffectTests : WorldTest
         Assert.True(lit.Max(pixel => pixel.y) - lit.Min(pixel => pixel.y) > 48, "the motes are not scattered");
     }
 
-    /// <summary>A disc at the middle: its colour, and how strongly it shows some frames into an effect of a second.</summary>
+    /// <summary>A disc at the middle: its colour, and how strongly it shows some frames into an effect of two seconds.</summary>
     [Theory]
     [InlineData(EffectTone.main, 1, true, 54, "#ff0000", 1)]
     [InlineData(EffectTone.core, 1, true, 54, "#00ff00", 1)]
     [InlineData(EffectTone.deep, 0.5f, true, 54, "#0000ff", 0.5f)]
     // Unless it is steady, it comes in quickly and fades out over its last part.
-    [InlineData(EffectTone.main, 1, false, 1, "#ff0000", 0.433f)]
-    [InlineData(EffectTone.main, 1, false, 30, "#ff0000", 1)]
-    [InlineData(EffectTone.main, 1, false, 54, "#ff0000", 0.25f)]
+    [InlineData(EffectTone.main, 1, false, 2, "#ff0000", 0.433f)]
+    [InlineData(EffectTone.main, 1, false, 60, "#ff0000", 1)]
+    [InlineData(EffectTone.main, 1, false, 108, "#ff0000", 0.25f)]
     public void AMoteTakesItsPalettesToneAndFades(EffectTone tone, float opacity, bool steady, int frames, string colour, float strength)
     {
-        Play(spray => (spray.tone, spray.opacity, spray.steady) = (tone, opacity, steady));
+        Play(spray => (spray.tone, spray.opacity, spray.steady) = (tone, opacity, steady), seconds: 2);
         driver.Step(frames - 1);
         var pixel = Shot(54, 96);
 
@@ -176,13 +188,13 @@ public sealed class EffectTests : WorldTest
         Assert.True(Near(surface.PixelAt(54 + 15, 96), Color.Hex(0xFF0000)));
     }
 
-    /// <summary>Plays a steady disc 0.4 across, as changed, for a second.</summary>
-    private EffectSpray Play(Action<EffectSpray> change, bool loops = false, int layer = Effect.DefaultLayer)
+    /// <summary>Plays a steady disc 0.4 across, as changed, for a second unless told otherwise.</summary>
+    private EffectSpray Play(Action<EffectSpray> change, bool loops = false, int layer = Effect.DefaultLayer, float seconds = 1)
     {
         Look(2);
         var spray = new EffectSpray { mote = Mote.disc, steady = true, size = new(0.4f) };
         change(spray);
-        Effect.Template(new EffectShape { seconds = 1, loops = loops, layer = layer, sprays = [spray] }, Palette)();
+        Effect.Template(new EffectShape { seconds = seconds, loops = loops, layer = layer, sprays = [spray] }, Palette)();
         return spray;
     }
 }

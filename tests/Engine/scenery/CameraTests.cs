@@ -11,6 +11,8 @@ public sealed class CameraTests : WorldTest
         Stand(Square("#ff0000"), new Vector2(3, 1), height: 2);
         // Standing on its feet, two units left of the camera and two down.
         Stand(Square("#00ff00"), new Vector2(0, -2), height: 2).Pivot = new Vector2(0.5f, 1);
+        // The widgets come over the world, in canvas units.
+        Show(new Widget { Skin = new Skin(Color.White), Width = 100, Height = 100 }.At(Anchor.TopRight));
 
         Assert.True(Near(Shot(78, 72), Red));
         Assert.All([surface.PixelAt(57, 51), surface.PixelAt(99, 93)], pixel => Assert.True(Near(pixel, Red)));
@@ -18,6 +20,8 @@ public sealed class CameraTests : WorldTest
             pixel => Assert.True(Near(pixel, Blue)));
         Assert.All([surface.PixelAt(20, 99), surface.PixelAt(20, 141)], pixel => Assert.True(Near(pixel, Green)));
         Assert.True(Near(surface.PixelAt(20, 147), Blue));
+        Assert.Equal((Color.White, Color.White), (surface.PixelAt(99, 0), surface.PixelAt(107, 9)));
+        Assert.True(Near(surface.PixelAt(97, 12), Blue));
     }
 
     // The letterbox of a surface of another shape stays black, whatever the camera's background.

@@ -39,6 +39,7 @@ public sealed class RendererTests : WorldTest
         Look(4, Color.Hex(0x0000FF));
         new SceneObject().Attach(new SpriteRenderer());
         Assert.True(Near(Shot(54, 96), Color.Hex(0x0000FF)));
+        driver.Step();
     }
 
     /// <summary>A block of text at a unit a side of 96 pixels: its middle, and how bright it is there.</summary>
@@ -102,8 +103,8 @@ public sealed class RendererTests : WorldTest
         Assert.True(start.R > 0.8f && start.B < 0.2f, $"{start}");
         var core = surface.PixelAt(54, 96);
         Assert.InRange(core.G, 0.7f * endAlpha, 0.9f * endAlpha + 0.05f);
-        var glow = surface.PixelAt(54, 104);
-        Assert.True(Math.Abs(glow.B - 0.25f * endAlpha) < 0.08f && glow.R < 0.05f, $"{glow}");
+        Assert.All([surface.PixelAt(54, 104), surface.PixelAt(54, 88)],
+            glow => Assert.True(Math.Abs(glow.B - 0.25f * endAlpha) < 0.08f && glow.R < 0.05f, $"{glow}"));
         Assert.All([surface.PixelAt(54, 110), surface.PixelAt(10, 96), surface.PixelAt(98, 96)],
             pixel => Assert.Equal(Color.Black, pixel));
         var end = surface.PixelAt(88, 98);
