@@ -105,6 +105,32 @@ public sealed class PictureTests : StageTest
         Assert.True(Shows(surface, Home, x: 52, y: 94) && Shows(surface, Away, x: 55, y: 97));
     }
 
+    // Frames come a sixtieth of a second apart, and a new picture fades in over about seven of them; a new size of one
+    // already shown takes the old one's place at once.
+    [Fact]
+    public void ANewPictureFadesInAndANewSizeOfItDoesNot()
+    {
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        var image = Show(new Image(Square("fading", "#ffffff")) { Width = 1080, Height = 1920 });
+        float Brightness()
+        {
+            driver.Step();
+            surface.Draw(driver.Stage);
+            return surface.PixelAt(54, 96).R;
+        }
+        for (var waited = Stopwatch.StartNew(); Brightness() == 0; Thread.Sleep(1))
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "the picture never came");
+
+        var fading = Enumerable.Range(0, 8).Select(_ => Brightness()).Prepend(surface.PixelAt(54, 96).R).ToList();
+        Assert.InRange(fading[0], 0.05f, 0.3f);
+        Assert.Equal(fading.Order(), fading);
+        Assert.Equal((false, true), (fading[4] > 0.9f, fading[^1] == 1));
+
+        (image.Width, image.Height) = (540, 960);
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.All(Enumerable.Range(0, 20).Select(_ => { Thread.Sleep(1); return Brightness(); }), bright => Assert.Equal(1, bright));
+    }
+
     // While the pixels of a new size are made, the old ones stand in for them.
     [Fact]
     public void APictureShownAtAnotherSizeKeepsItsPixelsUntilTheNewOnesCome()
