@@ -12,11 +12,11 @@ public sealed class PhysicsTests : IDisposable
     public void TheIndexFindsWhatASearchOfEveryBoxWould()
     {
         // Wider than the grid, so that it wraps, and with boxes on both sides of a cell's size.
-        // Wider and taller than the grid, so that it wraps both ways, with boxes on both sides of a cell's size, and with
+        // Wider and taller than the grid, so that it wraps both ways, with boxes wide or tall on both sides of a cell's size, and with
         // searches from a speck to more than twice the grid.
         var place = Gen.Select(Gen.Float[-70, 70], Gen.Float[-3, 3], (x, y) => new Vector2(x, y));
         var size = Gen.Select(Gen.OneOf(Gen.Float[0.01f, 1.5f], Gen.Float[1.5f, 140]), Gen.Float[0.2f, 5], (x, y) => new Vector2(x, y));
-        var boxes = Enumerable.Range(1, 40).Select(i => Box(0, 0, size: i * 0.05f)).ToList();
+        var boxes = Enumerable.Range(1, 40).Select(i => Box(0, 0, size: i * 0.05f, height: (i * 7 % 40 + 1) * 0.05f)).ToList();
         var found = new List<Collider>();
         Gen.Select(place.Array[boxes.Count], place, size, Gen.Bool).Sample((places, center, side, turned) =>
         {
@@ -108,6 +108,7 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(new Vector2(3.4f, 0), trigger.Owner.Position);
     }
 
-    private static Collider Box(float x, float y, float size = 1, int layers = 1) =>
-        new SceneObject { Position = new Vector2(x, y) }.Attach(new Collider { Layers = layers, Size = new Vector2(size) });
+    private static Collider Box(float x, float y, float size = 1, int layers = 1, float? height = null) =>
+        new SceneObject { Position = new Vector2(x, y) }
+            .Attach(new Collider { Layers = layers, Size = new Vector2(size, height ?? size) });
 }

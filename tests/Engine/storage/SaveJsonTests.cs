@@ -42,6 +42,13 @@ public sealed class SaveJsonTests
     }
 
     [Fact]
+    public void ANumberOfAKindTheFormatHasNoWordForIsRefusedRatherThanSavedEmpty()
+    {
+        Assert.Throws<NotSupportedException>(() => SaveJson.Write(new List<long> { 5 }));
+        Assert.Throws<NotSupportedException>(() => SaveJson.Read<double[]>("[1.5]"u8.ToArray()));
+    }
+
+    [Fact]
     public void SharedObjectsAreNumberedAsFirstMetAndComeBackShared()
     {
         var (first, second) = (new Knot(), new Knot());
@@ -162,11 +169,12 @@ public sealed class SaveJsonTests
             last.Add(new Knot { others = last = [] });
         string text = Written(deepest);
 
+        string skipped = text.Replace("\"others\"", "\"unknown\"");
         Assert.Equal(500, knots);
         Assert.NotNull(Read<List<Knot>>(text));
-        Assert.NotNull(Read<List<Knot>>(text.Replace("\"others\"", "\"unknown\"")));
-        Assert.Throws<InvalidDataException>(() => Read<List<Knot>>(text.Replace("[]", "[{\"others\":[]}]")));
-        Assert.Throws<InvalidDataException>(() => Read<List<Knot>>(text.Replace("\"others\"", "\"unknown\"").Replace("[]", "[[]]")));
+        Assert.NotNull(Read<List<Knot>>(skipped));
+        Assert.All([text.Replace("\"others\":[]", "\"others\":[{}]"), skipped.Replace("\"unknown\":[]", "\"unknown\":[[]]")],
+            deeper => Assert.StartsWith("Expected less nesting", Assert.Throws<InvalidDataException>(() => Read<List<Knot>>(deeper)).Message));
     }
 
     private static T Read<T>(string text) => SaveJson.Read<T>(Encoding.UTF8.GetBytes(text))!;
