@@ -106,6 +106,12 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Equal([near, near, far], touched);
         Assert.Equal(new Vector2(3.4f, 0), trigger.Owner.Position);
+
+        // The same when that contact is the last on the way.
+        trigger.Owner.Position = new Vector2(0, 0);
+        trigger.IsEnabled = true;
+        trigger.Travel(new Vector2(4.5f, 0));
+        Assert.Equal((new Vector2(3.4f, 0), far), (trigger.Owner.Position, touched[^1]));
     }
 
     private static Collider Box(float x, float y, float size = 1, int layers = 1, float? height = null) =>
