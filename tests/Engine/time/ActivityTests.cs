@@ -18,6 +18,15 @@ public sealed class ActivityTests : StageTest
     }
 
     [Fact]
+    public void ARoutineStartedBeforeTheFirstFrameStillWaits()
+    {
+        using var stage = new Stage(driver.Stage.Host);
+        var early = Place(new Plain()).Run(Steps(Wait.Seconds(1)));
+        stage.Step(Driver.FrameSeconds, new Input());
+        Assert.Equal((1, false), (steps, early.IsOver));
+    }
+
+    [Fact]
     public void ARoutineEndsForGoodWhenItsObjectIsSwitchedOffEvenBriefly()
     {
         var routine = owner.Run(Steps(Wait.Frame));
