@@ -100,6 +100,15 @@ public sealed class SaveJsonTests
         }
     }
 
+    /// <summary>Longer than the reader's first buffer of letters, written plainly or with escapes between.</summary>
+    [Fact]
+    public void ALongTextWrittenByHandIsReadWhole()
+    {
+        string plain = new('a', 700);
+        Assert.Equal($"王{plain}", Read<string>($"\"王{plain}\""));
+        Assert.Equal($"{plain}\n{plain}王", Read<string>($"\"{plain}\\n{plain}\\u738b\""));
+    }
+
     [Fact]
     public void MembersAreMatchedByNameAndTheMissingKeepTheirDefault()
     {
