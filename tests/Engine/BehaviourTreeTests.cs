@@ -29,6 +29,17 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void AnAttemptWaitsForItsChildAndThenSucceedsWhateverItsEnd()
+    {
+        Grow(new Sequence(new Attempt(Leaf("risky", ticks: 2, Outcome.Failure)), Leaf("after", ticks: 999)));
+
+        driver.Step();
+        Assert.Equal("+risky", string.Join(' ', log));
+        driver.Step();
+        Assert.Equal("+risky -risky +after", string.Join(' ', log));
+    }
+
+    [Fact]
     public void ATreeSwitchedOffAndOnStartsFromTheTop()
     {
         var tree = Grow(new Sequence(Leaf("a"), Leaf("b", ticks: 2)));

@@ -10,15 +10,27 @@ public sealed class ManualOutput : IAudioOutput
 
     public static Host Plug(Host host) => host with { AudioOutput = new ManualOutput() };
 
-    /// <summary>The left channel of the next seconds.</summary>
+    public int Starts { get; private set; }
+
+    public bool IsStarted => mixer != null;
+
+    /// <summary>The left channel of the next seconds, or silence when the mixer is not started.</summary>
     public float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
-        mixer?.Mix(samples);
+        // A device hands the mixer back the buffer that it last played.
+        if (mixer == null)
+            return [.. samples.Where((_, index) => index % Mixer.Channels == 0)];
+        samples.AsSpan().Fill(0.9f);
+        mixer.Mix(samples);
         return [.. samples.Where((_, index) => index % Mixer.Channels == 0)];
     }
 
-    void IAudioOutput.Start(Mixer started) => mixer = started;
+    void IAudioOutput.Start(Mixer started)
+    {
+        mixer = started;
+        Starts++;
+    }
 
     void IAudioOutput.Stop() => mixer = null;
 }

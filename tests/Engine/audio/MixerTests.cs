@@ -46,6 +46,35 @@ public sealed class MixerTests() : StageTest(adjust: ManualOutput.Plug)
         Assert.Single(Logged);
     }
 
+    [Fact]
+    public void PlayingAgainReplacesTheClipAndAVolumeIsKeptBetweenSilenceAndFull()
+    {
+        var source = Play(ManualOutput.Tone);
+        source.Play();
+        Output.Listen(0.05f);
+        Assert.InRange(Output.Listen(0.05f).Max(), 0.4f, 0.6f);
+
+        source.Volume = -1;
+        Assert.Equal(0, source.Volume);
+        source.Volume = 7;
+        Assert.Equal(1, source.Volume);
+    }
+
+    [Fact]
+    public void TheOutputStartsOnceAndStopsWithTheGameAndNothingPlayingIsSilence()
+    {
+        var output = Output;
+        Assert.Equal([0f], output.Listen(0.01f).Distinct());
+        Play(ManualOutput.Tone);
+        Play(ManualOutput.Tone).Stop();
+        output.Listen(0.6f);
+        Assert.Equal([0f], output.Listen(0.01f).Distinct());
+        Assert.Equal((1, true), (output.Starts, output.IsStarted));
+
+        driver.Stage.Dispose();
+        Assert.False(output.IsStarted);
+    }
+
     private static AudioSource Play(AudioClip clip)
     {
         var source = Place(new AudioSource { Clip = clip });

@@ -20,4 +20,15 @@ public sealed class RectTests
         Assert.Equal(overlaps, box.Overlaps(other));
         Assert.Equal(overlaps, other.Overlaps(box));
     }
+
+    /// <summary>A box holds its lower edges and not its upper ones, so that boxes side by side share no point.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3.9f, 1.9f, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(-0.1f, 1, false)]
+    [InlineData(2, -0.1f, false)]
+    public void ABoxHoldsItsLowerEdgesButNotItsUpperOnes(float x, float y, bool holds) =>
+        Assert.Equal(holds, new Rect(0, 0, 4, 2).Contains(new Vector2(x, y)));
 }

@@ -1,4 +1,4 @@
-public sealed class AssetsTests
+public sealed class AssetsTests : StageTest
 {
     private static readonly string Content = Path.Combine(Path.GetTempPath(), "worldferry-keys", "content");
 
@@ -21,4 +21,12 @@ public sealed class AssetsTests
     [Fact]
     public void AnEditedPictureHasNoKey() =>
         Assert.Null(Assets.KeyIn(Content, Assets.SpriteIn(Content, "dot").Edited("red", svg => svg)));
+
+    [Fact]
+    public void APictureIsNamedByItsKeyUnderTheArtFolder()
+    {
+        string key = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Repository.Content, "art", "backdrops"), "*.svg")[0]);
+        var sprite = driver.Stage.Assets.Sprite("backdrops/" + key);
+        Assert.NotEqual(Vector2.One, sprite.Size);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class SceneObjectTests : StageTest
         var parent = new SceneObject();
         var probe = new SceneObject(parent: parent).Attach(new Probe(calls.Add));
         driver.Step();
+        probe.IsEnabled = true;
         parent.Active = false;
         driver.Step();
         parent.Active = true;
@@ -52,9 +53,74 @@ public sealed class SceneObjectTests : StageTest
                 first.Destroy();
         }));
         var second = new SceneObject(parent: parent);
+        var last = new SceneObject(parent: parent);
+        last.Attach(new Probe(call =>
+        {
+            if (call == "slept")
+                last.Destroy();
+        }));
 
         parent.Active = false;
         Assert.False(second.IsActiveInTree);
+        Assert.Equal([parent, second], parent.Tree());
+    }
+
+    [Fact]
+    public void ATreeListsParentsFirstAndAParentHearsOfEveryChangeAmongItsChildren()
+    {
+        var parent = new Tally();
+        SceneObject first = new("first", parent), second = new("second", parent);
+        var grandchild = new SceneObject("grandchild", first);
+        parent.Changes = 0;
+
+        second.MoveToBack();
+        first.Active = false;
+        first.Active = false;
+        second.SetParent(null);
+
+        Assert.Equal(3, parent.Changes);
+        Assert.Equal([parent, first, grandchild], parent.Tree());
+        Assert.Equal((true, true, false), (grandchild.IsWithin(parent), first.IsWithin(first), parent.IsWithin(first)));
+        driver.Stage.Dispose();
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void NothingMovesUnderOrOutOfADestroyedObjectAndAComponentBelongsToOneOwner()
+    {
+        SceneObject doomed = new(), other = new();
+        var component = other.Attach(new Probe(calls.Add));
+        doomed.Destroy();
+
+        Assert.Throws<InvalidOperationException>(() => other.SetParent(doomed));
+        Assert.Throws<InvalidOperationException>(() => doomed.SetParent(other));
+        Assert.Throws<InvalidOperationException>(() => new SceneObject().Attach(component));
+        Assert.Equal((null, other), (other.Parent, component.Owner));
+        Assert.Throws<ArgumentException>(() => driver.Stage.LoadScene("nowhere"));
+    }
+
+    [Fact]
+    public void TheMainCameraIsTheAwakeOneOfHighestPriorityAndTheFirstToWakeAmongEquals()
+    {
+        Camera first = Place(new Camera()), second = Place(new Camera()), high = Place(new Camera { Priority = 2 });
+        Place(new Camera { Priority = 5 }).IsEnabled = false;
+        Place(new Camera { Priority = null });
+        Assert.Same(high, driver.Stage.MainCamera);
+        high.IsEnabled = false;
+        Assert.Same(first, driver.Stage.MainCamera);
+        Assert.NotSame(second, driver.Stage.MainCamera);
+    }
+
+    [Fact]
+    public void DisposingAStageThatWasReplacedLeavesTheRunningOneAlone()
+    {
+        var replaced = driver.Stage;
+        using var next = new Driver(scene: null);
+        int exits = 0;
+        replaced.AtExit(() => exits++);
+        replaced.Dispose();
+        Assert.Same(next.Stage, Stage.Current);
+        Assert.Equal(0, exits);
     }
 
     [Fact]
@@ -74,11 +140,15 @@ public sealed class SceneObjectTests : StageTest
     [Fact]
     public void AWorldPositionFollowsTheParentsTurnAndScale()
     {
-        var child =
-            new SceneObject(parent: new SceneObject { Position = new Vector2(10, 0), Rotation = 90, Scale = new Vector2(2) });
-        child.Position = new Vector2(10, 6);
+        var parent = new SceneObject(parent: new SceneObject { Position = new Vector2(100, 0) })
+        {
+            LocalPosition = new Vector2(10, 0),
+            Rotation = 90,
+            Scale = new Vector2(2),
+        };
+        var child = new SceneObject(parent: parent) { Position = new Vector2(110, 6) };
         Assert.Equal(new Vector2(3, 0), Vector2.Round(child.LocalPosition));
-        Assert.Equal(new Vector2(10, 6), Vector2.Round(child.Position));
+        Assert.Equal(new Vector2(110, 6), Vector2.Round(child.Position));
     }
 
     [Fact]
@@ -110,6 +180,13 @@ public sealed class SceneObjectTests : StageTest
         driver.Step(2);
 
         Assert.Equal((0, false, true), (calls.Count, driver.Stage.IsPreparing, prepared.IsCompleted));
+    }
+
+    private sealed class Tally : SceneObject
+    {
+        public int Changes;
+
+        protected override void ChildrenChanged() => Changes++;
     }
 
     private sealed class Probe(Action<string> report) : Component

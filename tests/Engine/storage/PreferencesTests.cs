@@ -13,6 +13,20 @@ public sealed class PreferencesTests : StageTest
         Assert.Equal((7, 0.3f, 1f), (stored.GetInt("tries"), stored.GetFloat("volume"), stored.GetFloat("absent", 1)));
     }
 
+    [Fact]
+    public void OnlyAChangeIsWrittenAndOnlyOnce()
+    {
+        var preferences = driver.Stage.Preferences;
+        preferences.Flush();
+        Assert.False(File.Exists(Path));
+
+        preferences.Set("tries", 1);
+        preferences.Flush();
+        File.Delete(Path);
+        preferences.Flush();
+        Assert.False(File.Exists(Path));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

@@ -18,13 +18,22 @@ public sealed class ActivityTests : StageTest
     }
 
     [Fact]
+    public void ARoutineStartedBeforeTheFirstFrameStillWaits()
+    {
+        using var stage = new Stage(driver.Stage.Host);
+        var early = Place(new Plain()).Run(Steps(Wait.Seconds(1)));
+        stage.Step(Driver.FrameSeconds, new Input());
+        Assert.Equal((1, false), (steps, early.IsOver));
+    }
+
+    [Fact]
     public void ARoutineEndsForGoodWhenItsObjectIsSwitchedOffEvenBriefly()
     {
-        owner.Run(Steps(Wait.Frame));
+        var routine = owner.Run(Steps(Wait.Frame));
         owner.Owner.Active = false;
         owner.Owner.Active = true;
         driver.Step(3);
-        Assert.Equal(1, steps);
+        Assert.Equal((1, true), (steps, routine.IsOver));
     }
 
     [Fact]
@@ -32,13 +41,56 @@ public sealed class ActivityTests : StageTest
     {
         SceneObject mover = new(), doomed = new();
         var move = Tween.Move(mover, new Vector2(7, 3), 0.25f);
+        Tween.Resize(mover, new Vector2(2, 0.5f), 0.25f);
         var cut = Tween.Start(doomed, 9, _ => steps++);
         driver.Step(2);
         doomed.Destroy();
         driver.Wait(0.3f);
 
-        Assert.Equal(new Vector2(7, 3), mover.LocalPosition);
+        Assert.Equal((new Vector2(7, 3), new Vector2(2, 0.5f)), (mover.LocalPosition, mover.Scale));
         Assert.Equal((true, true, 2), (move.IsOver, cut.IsOver, steps));
+    }
+
+    /// <summary>Halfway through, the default curve has come three quarters of the way; any curve ends on 1.</summary>
+    [Theory]
+    [InlineData(false, 0.75f)]
+    [InlineData(true, 0.5f)]
+    public void ATweenFollowsItsCurveAndEndsOnOne(bool linear, float halfway)
+    {
+        var progress = new List<float>();
+        Tween.Start(owner.Owner, 2 * Driver.FrameSeconds, progress.Add, linear ? Ease.Linear : null);
+        Tween.Start(owner.Owner, Driver.FrameSeconds, t => progress.Add(-t), _ => 0.5f);
+        driver.Step(3);
+
+        Assert.Equal([halfway, -1, 1], progress, (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
+    public void AnActivityThatFailsIsReportedAndStopped()
+    {
+        int calls = 0;
+        var broken = Tween.Start(owner.Owner, 9, _ => throw new FormatException($"broken {++calls}"));
+        Assert.Contains("broken 1", Assert.Throws<DriverException>(() => driver.Step()).Message);
+        driver.Step(3);
+        Assert.Equal((1, true), (calls, broken.IsOver));
+    }
+
+    [Fact]
+    public void AtMostSixteenContinuationsRunInAFrame()
+    {
+        var gate = new TaskCompletionSource();
+        int done = 0;
+        for (int i = 0; i < 40; i++)
+            driver.Stage.Invoke(async () =>
+            {
+                await gate.Task;
+                done++;
+            });
+        gate.SetResult();
+        driver.Step();
+        Assert.Equal(16, done);
+        driver.Step(2);
+        Assert.Equal(40, done);
     }
 
     [Fact]
