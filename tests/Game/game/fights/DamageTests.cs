@@ -144,6 +144,44 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void AShooterFiresAsManyShotsAsItsRecordSays()
+    {
+        var kind = Kind();
+        (kind.enemyType, kind.bullet, kind.number) = (EnemyType.远程, Bolt(), 3);
+        var (_, shooter) = (Hero(0, -3), Foe(kind: kind));
+        shooter.Attack();
+        Assert.Equal(3, ObjectPoolManager.Instance.bulletPool.ActiveCount);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-3, 1.6f)]
+    public void AnEnemysBodyGrowsWithItsFigureUpToABound(float scale, float body)
+    {
+        var kind = Kind();
+        kind.scale = new Vector2(scale);
+        Assert.Equal(FightTemplates.BodySize * body, Foe(kind: kind).boxCollider.Size);
+    }
+
+    [Fact]
+    public void AnEnemyFromThePoolWearsOnlyItsOwnLook()
+    {
+        var (first, second) = (Kind(), Kind());
+        first.obj = () => new SceneObject("wolf");
+        second.obj = () => new SceneObject("bear");
+        var (_, wolf, _) = (Hero(), Foe(kind: first), Foe(3));
+        Kill(wolf);
+        driver.Until(() => !wolf.Owner.Active);
+
+        var bear = Foe(kind: second);
+
+        Assert.Same(wolf, bear);
+        Assert.Equal(["bear"], bear.Owner.Children.Where(child => !child.IsDestroyed && child.Name is "wolf" or "bear")
+            .Select(child => child.Name));
+    }
+
+    [Fact]
     public void AnEnemyWaitsByItsRecordAfterEachKindOfAttack()
     {
         var (lonely, kind) = (Foe(), Kind());
