@@ -213,6 +213,16 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(old, Saved);
     }
 
+    [Fact]
+    public void AFirstSquadThatCannotBeWrittenSaysSo()
+    {
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Reload();
+        Assert.Equal(5, Squad.Count);
+        Assert.True(driver.Sees("保存失败"));
+    }
+
     private IEnumerable<string> SaveFiles() => Folders.List(folder.Path, "").Where(name => name.StartsWith("GameSave"));
 
     private void Reload()
