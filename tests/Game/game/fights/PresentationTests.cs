@@ -131,4 +131,17 @@ public sealed class PresentationTests : FightTest
         Assert.Equal([(UnitEvent.OnEnterBattle, fighting), (UnitEvent.OnNotEnterBattle, benched), (UnitEvent.OnEnterBattle, foe),
             (UnitEvent.OnBattleEnd, null)], heard);
     }
+
+    [Fact]
+    public void ASimulatedFightAnnouncesEachWhoEntersIt()
+    {
+        var heard = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnEnterBattle, heard.Add);
+        var character = ObjectPoolManager.Instance.playerPool.Get();
+
+        Manager.InitAllFightUnitAsTeam([character], [], 1);
+        Manager.InitAllFightUnitAsTeam([], [new enemyNode { enemy = Kind(), number = 1 }], 2);
+
+        Assert.Equal([character, Manager.units[^1]], heard);
+    }
 }
