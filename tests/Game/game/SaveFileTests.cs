@@ -54,7 +54,9 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(written[written.IndexOf("dataPlayers")..], Saved[Saved.IndexOf("dataPlayers")..]);
         Assert.Equal(["GameSave.json"], SaveFiles());
 
-        static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage, player.immortal,
+        // A cultivator never buys a lineage, so only a native's wish is kept.
+        static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage,
+            player.playerType == PlayerType.原生 ? player.preference : null, player.immortal,
             player.geneLock, player.hpMax.Value, player.speed.Value, string.Join(',', player.equipmentList),
             player.story[^1].world?.m_name);
     }
