@@ -112,6 +112,24 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void AFallenMemberIsAnnouncedLosesItsBuffsAndLiesGreyBeneathTheLivingUntilBroughtBack()
+    {
+        var (hero, _, _) = (Hero(), Hero(2), Foe(3));
+        var fallen = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnDead, fallen.Add);
+        BuffManager.Instance.AddBuff(hero, Fixture.Get<Buff>("灼烧").id);
+        var figure = hero.spriteRenderer;
+
+        Kill(hero);
+        Assert.Equal([hero], fallen);
+        Assert.Empty(hero.buffList);
+        Assert.Equal((new Color(0.5f, 0.5f, 0.5f), 1, Depth.Fallen), (figure.Color, figure.material._BeDie, figure.Layer));
+
+        hero.Resurrect(AddToPlayer: true);
+        Assert.Equal((Color.White, 0, Depth.Figures), (figure.Color, figure.material._BeDie, figure.Layer));
+    }
+
+    [Fact]
     public void AnEnemyFromThePoolStartsClean()
     {
         var (_, first, _) = (Hero(), Foe(), Foe(3));
