@@ -100,6 +100,9 @@ public sealed class CharacterTests : FightTest
                 old.hpMax.Value - old.hp,
             });
             Assert.True(old is { HasFallen: false, buySkills.Count: 1, story.Count: 1, speed.Value: 100 });
+            // It stands among the living, in the squad's colour.
+            Assert.Equal((Color.White, Depth.Figures, true, new Color(0, 1, 0)),
+                (old.spriteRenderer.Color, old.spriteRenderer.Layer, old.teamSprite!.IsEnabled, old.teamSprite.Color));
             bool isNative = old.playerType == PlayerType.原生;
             Assert.Equal((isNative, isNative), (old.preference != null, old.immortal == null));
             types.Add(old.playerType);
