@@ -242,6 +242,31 @@ public sealed class TaskTests : FightTest
         Assert.Equal((least, most), (waits.Min(), waits.Max()), new Rounded(0.1f));
     }
 
+    [Fact]
+    public void BetweenBlowsOneTooCloseStepsBackAndOneBesideAHeldUpComradeStepsIn()
+    {
+        var (hero, foe, comrade) = (Hero(0, -3), Foe(), Foe(3, 3));
+        foe.bt.SetVariable<SceneObject?>("targetTrans", hero.Owner);
+        BehaviourTask Shift() => Alone(foe, new ShiftFooting());
+
+        // Within arm's length it steps back for a moment, the wait for its blow running down meanwhile.
+        var shift = Shift();
+        var back = Step(foe, shift, new Vector2(0, -2.4f));
+        Assert.InRange(AngleFrom(Vector2.UnitY, back), -60.01, 60.01);
+        Assert.True(foe.bt.Variable<float>("attackCd").Value < Far);
+        int ticks = 1;
+        while (ticks < 100 && shift.Run() == Outcome.Running)
+            ticks++;
+        Assert.Equal(0.3f, ticks * TimerManager.Instance.deltaTime, 0.05f);
+
+        // At arm's length it stands well, unless a comrade beside it is held up and wants the room.
+        Assert.Equal(F, Tick(foe, Shift(), new Vector2(0, -2)));
+        comrade.Position = new Vector2(0.5f, -2);
+        comrade.HeldUpUntil = Time.Now + 5;
+        var inwards = Step(foe, Shift(), new Vector2(0, -2));
+        Assert.InRange(AngleFrom(-Vector2.UnitY, inwards), -60.01, 60.01);
+    }
+
     private static BehaviourTask Alone(Fighter fighter, BehaviourTask task)
     {
         task.SetUp(fighter.bt);
