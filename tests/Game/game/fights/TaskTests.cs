@@ -267,6 +267,22 @@ public sealed class TaskTests : FightTest
         Assert.InRange(AngleFrom(-Vector2.UnitY, inwards), -60.01, 60.01);
     }
 
+    [Fact]
+    public void HoldingGroundLastsAMomentOrUntilTheNextBlowIsDueAndGivesWayToABodyOnIt()
+    {
+        var (hero, foe) = (Hero(0, -3), Foe());
+        var hold = Alone(foe, new HoldGround());
+        var place = hero.Position + new Vector2(0.1f, 0);
+        Assert.Equal(Outcome.Running, Tick(foe, hold, place));
+        Assert.True(Vector2.Distance(foe.Position, hero.Position) > 0.3f);
+        int ticks = 1;
+        while (ticks < 100 && hold.Run() == Outcome.Running)
+            ticks++;
+        Assert.Equal(0.4f, ticks * TimerManager.Instance.deltaTime, 0.05f);
+
+        Assert.Equal(Outcome.Success, Tick(foe, Alone(foe, new HoldGround()), Vector2.Zero, attackCd: 0.001f));
+    }
+
     private static BehaviourTask Alone(Fighter fighter, BehaviourTask task)
     {
         task.SetUp(fighter.bt);
