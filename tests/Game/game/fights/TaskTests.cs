@@ -164,11 +164,11 @@ public sealed class TaskTests : FightTest
     {
         var (melee, ranged) = (Kind(), Kind());
         (ranged.enemyType, melee.range) = (EnemyType.远程, 2);
-        var (hero, near, shooter) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged));
+        var (hero, near, shooter, far) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged), Hero(4, 1));
 
         var (self, friendly) = (SkillOf(), SkillOf());
         (self.skillTargetFind, friendly.skillTargetFind) = (SkillTargetFind.自身, SkillTargetFind.最低生命值队友);
-        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S],
+        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S, F],
         [
             Ask(near, new IsEnemyRemote()), Ask(shooter, new IsEnemyRemote()),
             Ask(hero, new IsRemote(), "凡胎"), Ask(hero, new IsRemote(), "法师"), Ask(hero, new IsRemote(), "郎中"),
@@ -177,16 +177,20 @@ public sealed class TaskTests : FightTest
             Ask(near, new IsInEnemyRange()), Ask(near, new IsInEnemyRange(), at: new Vector2(0, -0.99f)),
             Ask(hero, new IsSkillFirstTargetSelf()), Ask(hero, new IsSkillFirstTargetSelf(), skill: self),
             Ask(hero, new IsSkillFirstTargetTeammate()), Ask(hero, new IsSkillFirstTargetTeammate(), skill: friendly),
+            // A target already chosen is kept, though another has come nearer.
+            Ask(near, new IsInEnemyRange(), target: far),
         ]);
 
         Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
-            Skill? skill = null)
+            Skill? skill = null, Unit? target = null)
         {
             if (lineage != null)
                 hero.lineage = Fixture.Get<Lineage>(lineage);
             if (skill != null)
                 Teach(hero, skill);
-            return Tick(asker, Alone(asker, condition), at ?? asker.Position, attackCd);
+            var task = Alone(asker, condition);
+            asker.bt.SetVariable("targetTrans", target?.Owner);
+            return Tick(asker, task, at ?? asker.Position, attackCd);
         }
     }
 
