@@ -178,7 +178,7 @@ public sealed class TaskTests : FightTest
             Ask(hero, new IsSkillFirstTargetSelf()), Ask(hero, new IsSkillFirstTargetSelf(), skill: self),
             Ask(hero, new IsSkillFirstTargetTeammate()), Ask(hero, new IsSkillFirstTargetTeammate(), skill: friendly),
             // A target already chosen is kept, though another has come nearer.
-            Ask(near, new IsInEnemyRange(), target: far),
+            Ask(near, new IsInEnemyRange(), at: new Vector2(0, -1), target: far),
         ]);
 
         Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
