@@ -183,20 +183,24 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
-    public void AnEnemyFromThePoolWearsOnlyItsOwnLook()
+    public void AnEnemyFromThePoolWearsOnlyItsOwnLookOrKeepsTheLastWhenItsRecordHasNone()
     {
-        var (first, second) = (Kind(), Kind());
+        var (first, second, plain, drawn) = (Kind(), Kind(), Kind(), Kind());
         first.obj = () => new SceneObject("wolf");
         second.obj = () => new SceneObject("bear");
-        var (_, wolf, _) = (Hero(), Foe(kind: first), Foe(3));
-        Kill(wolf);
-        driver.Until(() => !wolf.Owner.Active);
+        var (hero, _) = (Hero(), Foe(3));
+        drawn.sprite = hero.spriteRenderer.Sprite;
+        List<string> looks = [];
+        foreach (var kind in new[] { first, second, plain, drawn })
+        {
+            var foe = Foe(kind: kind);
+            looks.Add(string.Join(',', foe.Owner.Children.Where(child => !child.IsDestroyed && child.Name is "wolf" or "bear")
+                .Select(child => child.Name)) + (foe.spriteRenderer.IsEnabled ? "+figure" : ""));
+            Kill(foe);
+            driver.Until(() => !foe.Owner.Active);
+        }
 
-        var bear = Foe(kind: second);
-
-        Assert.Same(wolf, bear);
-        Assert.Equal(["bear"], bear.Owner.Children.Where(child => !child.IsDestroyed && child.Name is "wolf" or "bear")
-            .Select(child => child.Name));
+        Assert.Equal(["wolf", "bear", "bear", "+figure"], looks);
     }
 
     [Fact]
