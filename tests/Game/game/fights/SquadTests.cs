@@ -160,11 +160,12 @@ public sealed class SquadTests : FightTest
     [Fact]
     public void ASimulationEndedByADeathPutsTheWinnerInPlaceOfTheStopButton()
     {
-        var character = ObjectPoolManager.Instance.playerPool.Get();
+        var (character, rival) = (ObjectPoolManager.Instance.playerPool.Get(), ObjectPoolManager.Instance.playerPool.Get());
         Manager.InitAllFightUnitAsTeam([character], [], 1);
-        Manager.InitAllFightUnitAsTeam([], [Group(Kind(), 1)], 2);
-        // The second side wears the enemies' colour.
-        Assert.Equal(new Color(1, 0, 0), Manager.units[^1].teamSprite!.Color);
+        Manager.InitAllFightUnitAsTeam([rival], [Group(Kind(), 1)], 2);
+        // The second side wears the enemies' colour, its characters as well as its enemies.
+        Assert.Equal([new Color(1, 0, 0), new Color(1, 0, 0)], new[] { rival, Manager.units[^1] }.Select(unit => unit.teamSprite!.Color));
+        Kill(rival);
         UIManager.Instance.OpenWindow(EWindowId.EndSimulationPanel);
 
         Kill(Manager.units[^1], character);
