@@ -45,6 +45,7 @@ public sealed partial class SaveFileTests
         native.equipmentList[4] = native.buySkills[1] = 777;
         cultivator.immortal = cultivator.immortalGongFa = native.story[^1].datas[0].enemy = 777;
         cultivator.hadImmortalBreakthroughs = [777, 1];
+        (native.story[^1].datas[0].experience, native.story[^1].datas[0].lineage) = (777, 777);
         File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
 
         Reload();
@@ -54,7 +55,8 @@ public sealed partial class SaveFileTests
         Assert.Equal("凡胎 女 未开  普攻 凡人 剑诀 蒲团",
             string.Join(' ', Squad[0].lineage, Squad[0].gender, Squad[0].geneLock, Squad[0].preference,
             Squad[0].buySkills.Single(), Squad[1].immortal, Squad[1].immortalGongFa, Squad[1].hadImmortalBreakthroughs.Single()));
-        Assert.Equal((5, -1), (Squad[0].equipmentList.Count(item => item != null), Squad[0].story[^1].datas[0].enemy));
+        var entry = Squad[0].story[^1].datas[0];
+        Assert.Equal((5, -1, -1, -1), (Squad[0].equipmentList.Count(item => item != null), entry.enemy, entry.experience, entry.lineage));
         Assert.Contains(driver.Logged, line => line.Kind == LogKind.Warning && line.Text.Contains(native.m_name));
         Assert.Equal(["GameSave.json", Kept], SaveFiles());
         Assert.Equal(Saved, File.ReadAllText(folder.File(Kept)));
@@ -71,6 +73,7 @@ public sealed partial class SaveFileTests
         native.story[^1].datas = [.. Enumerable.Range(0, 2001).Select(i => new StoryData($"{i}") { geneLock = i % 3 })];
         native.story[^1].datas[^1].introduce = new string('长', 6000);
         cultivator.story = [];
+        (cultivator.m_name, cultivator.gender) = (null!, PlayerInfoManager.Instance.allGender.Count);
         File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
 
         Reload();
@@ -82,7 +85,7 @@ public sealed partial class SaveFileTests
         Assert.Equal("布衣 - - - - -", string.Join(' ', mended.equipmentList.Select(item => item?.m_name ?? "-")));
         Assert.Equal([-100_000, 2, 3, 4, 4], other.point.Select(point => point.baseValue));
         Assert.Equal([0.5f, -0.5f, 0.25f], other.decision);
-        Assert.Equal(100, other.speed.baseValue);
+        Assert.Equal((100, "", PlayerInfoManager.Instance.genderNormal[0]), (other.speed.baseValue, other.m_name, other.gender));
         // Without a skill a character could never end a fight.
         Assert.Equal(Skill.StartingId, Assert.Single(other.buySkills).id);
 
@@ -91,6 +94,41 @@ public sealed partial class SaveFileTests
         Assert.Equal(("1", 5000), (entries[0].introduce, entries[^1].introduce.Length));
         Assert.Equal([1, -1, 0], entries[..3].Select(entry => entry.geneLock));
         Assert.True(Assert.Single(other.story).isBirth);
+    }
+
+    [Fact]
+    public void ValuesAtTheirLimitsAreKeptWithoutAWarning()
+    {
+        var native = Saves.gameSaves[0].dataPlayers[0];
+        (native.m_name, native.speed, native.decision) = (new string('名', 200), 100_000, [1, -1, 0]);
+        (native.point, native.gender) = ([100_000, -100_000, 4, 4, 4], PlayerInfoManager.Instance.allGender.Count - 1);
+        native.story[^1].datas = [.. Enumerable.Range(0, 2000).Select(i => new StoryData($"{i}"))];
+        native.story[^1].datas[^1].introduce = new string('长', 5000);
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+
+        Reload();
+
+        Assert.False(driver.Sees("存档中有内容已失效"));
+        Assert.Equal(["GameSave.json"], SaveFiles());
+        var loaded = Squad[0];
+        Assert.Equal((200, 100_000, PlayerInfoManager.Instance.allGender[^1]), (loaded.m_name.Length, loaded.speed.baseValue, loaded.gender));
+        Assert.Equal([1, -1, 0], loaded.decision);
+        Assert.Equal([100_000, -100_000, 4, 4, 4], loaded.point.Select(point => point.baseValue));
+        Assert.Equal((2000, 5000), (loaded.story[^1].datas.Count, loaded.story[^1].datas[^1].introduce.Length));
+    }
+
+    [Fact]
+    public void ASingleSkillThatNoLongerExistsIsReportedAndTheFileKept()
+    {
+        Saves.gameSaves[0].dataPlayers[0].buySkills.Add(777);
+        File.WriteAllBytes(SavePath, SaveJson.Write(Saves.gameSaves));
+        string before = Saved;
+
+        Reload();
+
+        Assert.True(driver.Sees("存档中有内容已失效"));
+        Assert.Equal(before, File.ReadAllText(folder.File(Kept)));
+        Assert.DoesNotContain(Squad[0].buySkills, skill => skill == null);
     }
 
     [Fact]

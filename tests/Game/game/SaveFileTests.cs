@@ -54,7 +54,9 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(written[written.IndexOf("dataPlayers")..], Saved[Saved.IndexOf("dataPlayers")..]);
         Assert.Equal(["GameSave.json"], SaveFiles());
 
-        static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage, player.immortal,
+        // A cultivator never buys a lineage, so only a native's wish is kept.
+        static string Portrait(Player player) => string.Join('|', player.m_name, player.gender, player.lineage,
+            player.playerType == PlayerType.原生 ? player.preference : null, player.immortal,
             player.geneLock, player.hpMax.Value, player.speed.Value, string.Join(',', player.equipmentList),
             player.story[^1].world?.m_name);
     }
@@ -211,6 +213,16 @@ public sealed partial class SaveFileTests : IDisposable
 
         Assert.True(driver.Sees("保存失败") && driver.Sees("删除失败"));
         Assert.Equal(old, Saved);
+    }
+
+    [Fact]
+    public void AFirstSquadThatCannotBeWrittenSaysSo()
+    {
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Reload();
+        Assert.Equal(5, Squad.Count);
+        Assert.True(driver.Sees("保存失败"));
     }
 
     private IEnumerable<string> SaveFiles() => Folders.List(folder.Path, "").Where(name => name.StartsWith("GameSave"));

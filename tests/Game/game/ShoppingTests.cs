@@ -48,6 +48,7 @@ public sealed class ShoppingTests : IDisposable
     [InlineData(1000, 19, 5, 500, 18)]
     [InlineData(1499, 9, 14, 99, 9)]
     [InlineData(1500, 9, 2, 800, 7)]
+    [InlineData(1499, 10, 2, 798, 9)]
     public void HalfwayToALineageHalfIsPutAside(int BP, int SP, int points, int BPLeft, int SPLeft)
     {
         native.preference = Fixture.Get<Lineage>("宗师");
@@ -77,6 +78,7 @@ public sealed class ShoppingTests : IDisposable
     [InlineData("凡胎", 0, new[] { 7, 7, 3, 0, 0 })]
     [InlineData("法师", 0, new[] { 0, 0, 3, 7, 7 })]
     [InlineData("郎中", 0, new[] { 4, 0, 4, 9, 0 })]
+    [InlineData("凡胎", 10, new[] { 7, 7, 3, 0, 0 })]
     [InlineData("凡胎", 50, new[] { 5, 5, 2, 0, 0 })]
     [InlineData("凡胎", 80, new[] { 3, 3, 2, 0, 0 })]
     [InlineData("凡胎", 90, new[] { 3, 3, 2, 0, 0 })]
@@ -137,6 +139,8 @@ public sealed class ShoppingTests : IDisposable
         driver.StartGame().Click("测试");
         driver.Click("每人 2500 奖励点和 1 个 C 级支线剧情");
         Assert.Equal(("武人", "炼气"), (native.lineage.m_name, cultivator.immortal!.m_name));
+        // The menu points to the life stories, where the purchases are told.
+        Assert.True(driver.Sees("新兑换"));
     }
 
     [Fact]
@@ -195,6 +199,14 @@ public sealed class ShoppingTests : IDisposable
     {
         cultivator.immortal = Fixture.Get<Immortal>("筑基");
         Assert.DoesNotContain(Shop(cultivator, 9000, 9), entry => entry.immortalBreakthrough >= 0);
+    }
+
+    [Fact]
+    public void ACultivatorAboveEveryAidOnSaleTurnsAllIntoProgress()
+    {
+        cultivator.immortal = new Immortal { level = ImmortalLevvel.大乘, BPPoint = 50, SPPoint = 30, progressMax = 1_000_000 };
+        Assert.EndsWith("修为进度", Assert.Single(Shop(cultivator, 9000, 9)).introduce);
+        Assert.Equal((0, 0), (cultivator.BP, cultivator.SP));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class TurnBattleTests : StageTest
         var manager = Start();
         driver.Wait(1.9f);
         Assert.Equal([2, 1], manager._battleUnits.Values.Select(team => team.Count));
-        Assert.Equal(0, manager.mCurrentTurn);
+        Assert.Equal((0, 3), (manager.mCurrentTurn, unit.mAPSpawn.Children.Count));
 
         List<int> points = [unit.ActionPoint];
         while (manager.mCurrentTurn < 7)
@@ -31,10 +31,12 @@ public sealed class TurnBattleTests : StageTest
     public void TeamsRefuseDoublesAndAnEmptyOneEndsTheBattle()
     {
         var unit = Unit(team: 0);
+        Unit(team: 1);
         var system = Start()._battleSystem;
         Assert.False(
             system.AppendUnit(unit) || system.AppendUnit(Unit(team: 5)) || system.AppendTeam(0, []) || system.RemoveTeam(5));
-        Assert.True(system.RemoveUnit(unit));
+        Assert.True(system.RemoveUnit(unit) && system.AppendUnit(unit) && system.RemoveUnit(unit));
+        Assert.Empty(system.BattleUnits[0]);
 
         driver.Wait(3);
         Assert.Equal((false, 0), (BattleManager.Instance._inBatttle, BattleManager.Instance.mCurrentTurn));

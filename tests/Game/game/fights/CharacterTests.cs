@@ -100,11 +100,35 @@ public sealed class CharacterTests : FightTest
                 old.hpMax.Value - old.hp,
             });
             Assert.True(old is { HasFallen: false, buySkills.Count: 1, story.Count: 1, speed.Value: 100 });
+            // It stands among the living, in the squad's colour.
+            Assert.Equal((Color.White, Depth.Figures, true, new Color(0, 1, 0)),
+                (old.spriteRenderer.Color, old.spriteRenderer.Layer, old.teamSprite!.IsEnabled, old.teamSprite.Color));
             bool isNative = old.playerType == PlayerType.原生;
             Assert.Equal((isNative, isNative), (old.preference != null, old.immortal == null));
             types.Add(old.playerType);
         }
         Assert.Equal(2, types.Count);
+    }
+
+    [Fact]
+    public void ACharacterAtItsLastGeneLockDiesOfAMortalBlow()
+    {
+        var (hero, _, _) = (Hero(), Hero(2), Foe());
+        hero.geneLock = new GeneLock { m_name = "尽头" };
+        Kill(hero);
+        Assert.True(hero.HasFallen);
+        Assert.Equal([hero], Manager.diePlayers);
+    }
+
+    [Fact]
+    public void AttackSpeedShortensTheWaitAfterASkillByItsShare()
+    {
+        var (hero, _) = (Hero(), Foe(0, -2.5f));
+        var skill = SkillOf(Harm(1));
+        skill.winddown = 2;
+        Teach(hero, skill);
+        hero.attackSpeedAdd.SetBase(30);
+        Assert.Equal(1.4f, hero.UseSkill(0), 4);
     }
 
     [Fact]
@@ -282,10 +306,13 @@ public sealed class CharacterTests : FightTest
             upgradePoint = [0, 0, 0, 0, 0],
             lqSkills = [Fixture.Get<Skill>("火球")],
         };
-        var realm = Fixture.Get<Immortal>("炼气");
+        var realm = new Immortal { pointMin = [0, 0, 0, 0, 0], pointMax = [0, 0, 0, 0, 0], skills = [Fixture.Get<Skill>("普攻")] };
         int known = hero.buySkills.Count;
+        hero.hp -= 50;
         hero.AddImmortal(realm, isBreakthrough: false);
+        // The realm's own skills come with it, and it restores in full.
         Assert.Equal(realm.skills, hero.buySkills.Skip(known));
+        Assert.Equal(hero.hpMax.Value, hero.hp);
 
         known = hero.buySkills.Count;
         hero.AddImmortal(realm, isBreakthrough: true);
@@ -437,6 +464,7 @@ public sealed class CharacterTests : FightTest
     [Theory]
     [InlineData(-0.3f, 0.3f, -0.3f, "中立中立中立")]
     [InlineData(0.31f, -0.31f, -0.31f, "守序邪恶感性")]
+    [InlineData(-0.31f, 0.31f, 0.31f, "混乱善良理性")]
     public void AlignmentWordsKeepTheBoundsNeutral(float law, float good, float reason, string words) =>
         Assert.Equal(words, PlayerInfoDefine.GetDecision(new Vector3(law, good, reason)));
 

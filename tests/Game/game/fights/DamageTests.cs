@@ -112,6 +112,24 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void AFallenMemberIsAnnouncedLosesItsBuffsAndLiesGreyBeneathTheLivingUntilBroughtBack()
+    {
+        var (hero, _, _) = (Hero(), Hero(2), Foe(3));
+        var fallen = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnDead, fallen.Add);
+        BuffManager.Instance.AddBuff(hero, Fixture.Get<Buff>("灼烧").id);
+        var figure = hero.spriteRenderer;
+
+        Kill(hero);
+        Assert.Equal([hero], fallen);
+        Assert.Empty(hero.buffList);
+        Assert.Equal((new Color(0.5f, 0.5f, 0.5f), 1, Depth.Fallen), (figure.Color, figure.material._BeDie, figure.Layer));
+
+        hero.Resurrect(AddToPlayer: true);
+        Assert.Equal((Color.White, 0, Depth.Figures), (figure.Color, figure.material._BeDie, figure.Layer));
+    }
+
+    [Fact]
     public void AnEnemyFromThePoolStartsClean()
     {
         var (_, first, _) = (Hero(), Foe(), Foe(3));
@@ -141,6 +159,48 @@ public sealed class DamageTests : FightTest
         Assert.Equal((new Vector2(0.2f), false), (foe.obj!.Scale, foe.spriteRenderer.IsEnabled));
         foe.Attack();
         Assert.Contains(hero.Owner.Children, child => child.Name == "blow");
+    }
+
+    [Fact]
+    public void AShooterFiresAsManyShotsAsItsRecordSays()
+    {
+        var kind = Kind();
+        (kind.enemyType, kind.bullet, kind.number) = (EnemyType.远程, Bolt(), 3);
+        var (_, shooter) = (Hero(0, -3), Foe(kind: kind));
+        shooter.Attack();
+        Assert.Equal(3, ObjectPoolManager.Instance.bulletPool.ActiveCount);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-3, 1.6f)]
+    public void AnEnemysBodyGrowsWithItsFigureUpToABound(float scale, float body)
+    {
+        var kind = Kind();
+        kind.scale = new Vector2(scale);
+        Assert.Equal(FightTemplates.BodySize * body, Foe(kind: kind).boxCollider.Size);
+    }
+
+    [Fact]
+    public void AnEnemyFromThePoolWearsOnlyItsOwnLookOrKeepsTheLastWhenItsRecordHasNone()
+    {
+        var (first, second, plain, drawn) = (Kind(), Kind(), Kind(), Kind());
+        first.obj = () => new SceneObject("wolf");
+        second.obj = () => new SceneObject("bear");
+        var (hero, _) = (Hero(), Foe(3));
+        drawn.sprite = hero.spriteRenderer.Sprite;
+        List<string> looks = [];
+        foreach (var kind in new[] { first, second, plain, drawn })
+        {
+            var foe = Foe(kind: kind);
+            looks.Add(string.Join(',', foe.Owner.Children.Where(child => !child.IsDestroyed && child.Name is "wolf" or "bear")
+                .Select(child => child.Name)) + (foe.spriteRenderer.IsEnabled ? "+figure" : ""));
+            Kill(foe);
+            driver.Until(() => !foe.Owner.Active);
+        }
+
+        Assert.Equal(["wolf", "bear", "bear", "+figure"], looks);
     }
 
     [Fact]

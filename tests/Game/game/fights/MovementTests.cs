@@ -64,6 +64,31 @@ public sealed class MovementTests : FightTest
         Assert.InRange(Vector2.Distance(start + new Vector2(0, -0.1f * gameSpeed), foe.Position), 0, 1e-4);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, -1)]
+    [InlineData(-1, 0, 0, 1)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(0, -1, -1, 0)]
+    public void EachWallTurnsAStepAlongIt(float x, float y, float alongX, float alongY)
+    {
+        var outward = new Vector2(x, y);
+        var at = Floor.Center + outward * Floor.Size / 2;
+        var foe = Foe(at.X, at.Y);
+        driver.Step();
+        var start = foe.Position;
+        foe.SigMove(outward, 600);
+        Assert.InRange(Vector2.Distance(start + new Vector2(alongX, alongY) * 0.1f, foe.Position), 0, 1e-4);
+    }
+
+    [Fact]
+    public void ABlinkPastACornerStopsWithTheBodyWhollyOnTheFloor()
+    {
+        var foe = Foe();
+        var half = foe.boxCollider.Size / 2;
+        foe.SigBlink(new Vector2(30, -30));
+        Assert.Equal(new Vector2(Floor.Max.X - half.X, Floor.Min.Y + half.Y), foe.Position);
+    }
+
     [Fact]
     public void AStepIntoACornerTurnsUntilItFindsAWayOut()
     {

@@ -75,6 +75,48 @@ public sealed class PresentationTests : FightTest
     }
 
     [Fact]
+    public void ANumberStartsAtItsPlaceFadesAtItsEndAndIsFaintWhileANewerOneCoversIt()
+    {
+        var (numbers, shown) = (HitNumManager.Instance, HitNumPool.Instance.Actives);
+        numbers.AddHitnumOne(Vector2.Zero, "7", Color.White);
+        var first = shown[^1];
+        Assert.Equal((true, first.spawnPos), (first.active, first.transform.LocalPosition));
+        for (int i = 0; i < 30; i++)
+            numbers.AddHitnumOne(Vector2.Zero, "7", Color.White);
+        driver.Step();
+        Assert.True(first.IsCovered);
+        Assert.Equal(0.2f, first.mHitNum.Opacity, 3);
+
+        var last = shown[^1];
+        Assert.Equal(1, last.mHitNum.Opacity);
+        driver.Step((int)MathF.Round(numbers.keepDuration / Driver.FrameSeconds) - 4);
+        Assert.InRange(last.mHitNum.Opacity, 0.1f, 0.9f);
+    }
+
+    [Fact]
+    public void ClearedNumbersAreHiddenAtOnceAndServeAgain()
+    {
+        var numbers = HitNumManager.Instance;
+        numbers.AddHitnumOne(Vector2.Zero, "7", Color.White);
+        var first = HitNumPool.Instance.Actives[^1];
+        numbers.Clear();
+        Assert.Equal((Vector2.Zero, false), (first.transform.Scale, first.active));
+        numbers.AddHitnumOne(Vector2.One, "8", Color.White);
+        Assert.Same(first, HitNumPool.Instance.Actives[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.1f, 0.7f, true)]
+    [InlineData(0.5f, 0, 0.8f, true)]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(1, 0.3f, 0.3f, false)]
+    public void ADarkNumberIsOutlinedInWhiteAndALightOneInTheGroundsColour(float r, float g, float b, bool white)
+    {
+        HitNumManager.Instance.AddHitnumOne(Vector2.Zero, "7", new Color(r, g, b));
+        Assert.Equal(white ? Color.White : Palette.Ground, HitNumPool.Instance.Actives[^1].mHitNum.Outline);
+    }
+
+    [Fact]
     public void AGainShowsItsAmountWithAPlusInTheColourOfWhatWasGained()
     {
         var hero = Hero();
@@ -130,5 +172,18 @@ public sealed class PresentationTests : FightTest
 
         Assert.Equal([(UnitEvent.OnEnterBattle, fighting), (UnitEvent.OnNotEnterBattle, benched), (UnitEvent.OnEnterBattle, foe),
             (UnitEvent.OnBattleEnd, null)], heard);
+    }
+
+    [Fact]
+    public void ASimulatedFightAnnouncesEachWhoEntersIt()
+    {
+        var heard = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnEnterBattle, heard.Add);
+        var character = ObjectPoolManager.Instance.playerPool.Get();
+
+        Manager.InitAllFightUnitAsTeam([character], [], 1);
+        Manager.InitAllFightUnitAsTeam([], [new enemyNode { enemy = Kind(), number = 1 }], 2);
+
+        Assert.Equal([character, Manager.units[^1]], heard);
     }
 }

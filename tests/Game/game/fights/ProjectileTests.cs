@@ -103,4 +103,38 @@ public sealed class ProjectileTests : FightTest
         Assert.InRange(flown.Owner.Position.X - GroundWalls.Instance.Floor.X, 0, 0.3);
         Assert.Equal(new Vector2(2 - FightTemplates.BodySize.X / 2, 0), struck.line.End);
     }
+
+    [Fact]
+    public void AHarmfulShotLeavesItsHitEffectWhereItStrikes()
+    {
+        var (hero, foe) = (Hero(0, -4), Foe(0, -2));
+        var (bolt, effects) = (Bolt(), new List<SceneObject>());
+        bolt.dieVfx = () =>
+        {
+            effects.Add(new SceneObject("blow"));
+            return effects[^1];
+        };
+
+        Manager.Fire(hero, Shot(bolt, Harm(10)));
+        driver.Wait(1);
+
+        Assert.Equal((990, foe.Position), (foe.hp, Assert.Single(effects).Position));
+    }
+
+    [Fact]
+    public void AShotOfAnEndedFightHitsNobodyInTheNext()
+    {
+        var (hero, foe) = (Hero(0, -4), Foe(0, 4));
+        var shot = ObjectPoolManager.Instance.bulletPool.Get().Init(Bolt(speed: 1), hero, new Vector2(0, 4), 7, 0, hero.team);
+        driver.Wait(0.5f);
+        Kill(foe);
+        Assert.False(Manager.isFight);
+
+        var next = Hero(0, -4);
+        var standing = Foe(shot.Owner.Position.X, shot.Owner.Position.Y);
+        driver.Wait(2);
+
+        Assert.Equal((140, 1000), (next.hp, standing.hp));
+        Assert.False(shot.m_collider2D.IsEnabled);
+    }
 }

@@ -27,6 +27,10 @@ public sealed class SkillTests : FightTest
         Unit[] all = [Hero(0, 0), Foe(0, 1, team: Teams.Friends), Foe(0, 2), Foe(0, 3, team: 3)];
         Assert.Equal(["23", "23", "01", "01"],
             all.Select(unit => string.Concat(Manager.FindAllEnemy(unit).Select(enemy => enemy.team))));
+        // The ring under each, and its dot on the small map, shows the side: green for the squad's, red for the other.
+        Color ours = new(0, 1, 0), theirs = new(1, 0, 0);
+        Assert.Equal([ours, ours, theirs, theirs], all.Select(unit => unit.teamSprite!.Color));
+        Assert.Equal([ours, ours, theirs, theirs], all.Select(unit => unit.teamMiniMapSprite!.Color));
     }
 
     [Fact]
@@ -189,6 +193,12 @@ public sealed class SkillTests : FightTest
         Foe(0, 1, team: Teams.Friends);
         var drawn = Enumerable.Range(0, 30).Select(_ => Manager.Find(hero, SkillTargetFind.随机敌方)).ToHashSet();
         Assert.Equal(foes.ToHashSet(), drawn);
+        // An enemy draws from the other side, whoever drew before it.
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.False(Manager.AreAllies(foes[0]!, Manager.Find(foes[0]!, SkillTargetFind.随机敌方)!)));
+
+        foreach (var foe in foes)
+            Kill(foe!);
+        Assert.Null(Manager.Find(hero, SkillTargetFind.随机敌方));
     }
 
     [Fact]

@@ -154,6 +154,25 @@ public sealed class SquadTests : FightTest
         Assert.Equal((second.hpMax.Value, false, false, 0),
             (second.hp, first.Owner.Active, enemy.Owner.Active, enemy.buffList.Count));
         Assert.Empty(outcomes);
+        Assert.Empty(Manager.players);
+    }
+
+    [Fact]
+    public void ASimulationEndedByADeathPutsTheWinnerInPlaceOfTheStopButton()
+    {
+        var (character, rival) = (ObjectPoolManager.Instance.playerPool.Get(), ObjectPoolManager.Instance.playerPool.Get());
+        Manager.InitAllFightUnitAsTeam([character], [], 1);
+        Manager.InitAllFightUnitAsTeam([rival], [Group(Kind(), 1)], 2);
+        // The second side wears the enemies' colour, its characters as well as its enemies.
+        Assert.Equal([new Color(1, 0, 0), new Color(1, 0, 0)], new[] { rival, Manager.units[^1] }.Select(unit => unit.teamSprite!.Color));
+        Kill(rival);
+        UIManager.Instance.OpenWindow(EWindowId.EndSimulationPanel);
+
+        Kill(Manager.units[^1], character);
+        driver.Step();
+
+        Assert.False(driver.IsOpen(EWindowId.EndSimulationPanel));
+        Assert.Equal("队伍1", driver.Window<SimulationFightDataPanel>().winTeam.Text);
     }
 
     [Fact]
@@ -204,7 +223,8 @@ public sealed class SquadTests : FightTest
             Member();
         Manager.InitAllFightUnit([member], [Group(Kind(), 1)]);
         Kill(member);
-        Assert.Equal(ends, driver.IsOpen(EWindowId.WorldEndPanel));
+        // Those who sat it out go on with the world, to its map when no story step is waiting.
+        Assert.Equal((ends, !ends), (driver.IsOpen(EWindowId.WorldEndPanel), MapManager.Instance is { Owner.Active: true }));
     }
 
     [Fact]

@@ -164,11 +164,11 @@ public sealed class TaskTests : FightTest
     {
         var (melee, ranged) = (Kind(), Kind());
         (ranged.enemyType, melee.range) = (EnemyType.远程, 2);
-        var (hero, near, shooter) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged));
+        var (hero, near, shooter, far) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged), Hero(4, 1));
 
         var (self, friendly) = (SkillOf(), SkillOf());
         (self.skillTargetFind, friendly.skillTargetFind) = (SkillTargetFind.自身, SkillTargetFind.最低生命值队友);
-        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S],
+        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S, F],
         [
             Ask(near, new IsEnemyRemote()), Ask(shooter, new IsEnemyRemote()),
             Ask(hero, new IsRemote(), "凡胎"), Ask(hero, new IsRemote(), "法师"), Ask(hero, new IsRemote(), "郎中"),
@@ -177,16 +177,20 @@ public sealed class TaskTests : FightTest
             Ask(near, new IsInEnemyRange()), Ask(near, new IsInEnemyRange(), at: new Vector2(0, -0.99f)),
             Ask(hero, new IsSkillFirstTargetSelf()), Ask(hero, new IsSkillFirstTargetSelf(), skill: self),
             Ask(hero, new IsSkillFirstTargetTeammate()), Ask(hero, new IsSkillFirstTargetTeammate(), skill: friendly),
+            // A target already chosen is kept, though another has come nearer.
+            Ask(near, new IsInEnemyRange(), at: new Vector2(0, -1), target: far),
         ]);
 
         Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
-            Skill? skill = null)
+            Skill? skill = null, Unit? target = null)
         {
             if (lineage != null)
                 hero.lineage = Fixture.Get<Lineage>(lineage);
             if (skill != null)
                 Teach(hero, skill);
-            return Tick(asker, Alone(asker, condition), at ?? asker.Position, attackCd);
+            var task = Alone(asker, condition);
+            asker.bt.SetVariable("targetTrans", target?.Owner);
+            return Tick(asker, task, at ?? asker.Position, attackCd);
         }
     }
 
@@ -240,6 +244,47 @@ public sealed class TaskTests : FightTest
 
         // The plain attack of the enemy and the wind-down of the skill both take a second.
         Assert.Equal((least, most), (waits.Min(), waits.Max()), new Rounded(0.1f));
+    }
+
+    [Fact]
+    public void BetweenBlowsOneTooCloseStepsBackAndOneBesideAHeldUpComradeStepsIn()
+    {
+        var (hero, foe, comrade) = (Hero(0, -3), Foe(), Foe(3, 3));
+        foe.bt.SetVariable<SceneObject?>("targetTrans", hero.Owner);
+        BehaviourTask Shift() => Alone(foe, new ShiftFooting());
+
+        // Within arm's length it steps back for a moment, the wait for its blow running down meanwhile.
+        var shift = Shift();
+        var back = Step(foe, shift, new Vector2(0, -2.4f));
+        Assert.InRange(AngleFrom(Vector2.UnitY, back), -60.01, 60.01);
+        Assert.True(foe.bt.Variable<float>("attackCd").Value < Far);
+        int ticks = 1;
+        while (ticks < 100 && shift.Run() == Outcome.Running)
+            ticks++;
+        Assert.Equal(0.3f, ticks * TimerManager.Instance.deltaTime, 0.05f);
+
+        // At arm's length it stands well, unless a comrade beside it is held up and wants the room.
+        Assert.Equal(F, Tick(foe, Shift(), new Vector2(0, -2)));
+        comrade.Position = new Vector2(0.5f, -2);
+        comrade.HeldUpUntil = Time.Now + 5;
+        var inwards = Step(foe, Shift(), new Vector2(0, -2));
+        Assert.InRange(AngleFrom(-Vector2.UnitY, inwards), -60.01, 60.01);
+    }
+
+    [Fact]
+    public void HoldingGroundLastsAMomentOrUntilTheNextBlowIsDueAndGivesWayToABodyOnIt()
+    {
+        var (hero, foe) = (Hero(0, -3), Foe());
+        var hold = Alone(foe, new HoldGround());
+        var place = hero.Position + new Vector2(0.1f, 0);
+        Assert.Equal(Outcome.Running, Tick(foe, hold, place));
+        Assert.True(Vector2.Distance(foe.Position, hero.Position) > 0.3f);
+        int ticks = 1;
+        while (ticks < 100 && hold.Run() == Outcome.Running)
+            ticks++;
+        Assert.Equal(0.4f, ticks * TimerManager.Instance.deltaTime, 0.05f);
+
+        Assert.Equal(Outcome.Success, Tick(foe, Alone(foe, new HoldGround()), Vector2.Zero, attackCd: 0.001f));
     }
 
     private static BehaviourTask Alone(Fighter fighter, BehaviourTask task)
