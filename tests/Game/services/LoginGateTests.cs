@@ -127,6 +127,18 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         Assert.Equal([new Uri("https://example.test/rs/")], driver.OpenedLinks);
     }
 
+    [Fact]
+    public void WithoutAnAddressThePageButtonSaysSoAndOpensNothing()
+    {
+        Start(gated: false, webServer: null);
+        driver.Click("同意并继续");
+        Assert.False(driver.Sees("尚未配置网页地址"));
+        driver.Click("官方网页");
+
+        Assert.Empty(driver.OpenedLinks);
+        Assert.True(driver.Sees("尚未配置网页地址"));
+    }
+
     void IAccountSdk.Init(AccountConfig given) => config = given;
 
     Task<AccountUser?> IAccountSdk.GetCurrentUser() => current;
@@ -146,16 +158,16 @@ public sealed class LoginGateTests : IDisposable, IAccountSdk, IPlayTimeService
         platformUsers = isPlatformUser;
     }
 
-    private void Start(bool gated = true)
+    private void Start(bool gated = true, string? webServer = "https://example.test")
     {
         driver?.Dispose();
         driver = new Driver(scene: null, adjust: host => host with
         {
             RequestPermission = permissions.Add,
-            ReadEnvironment = new Dictionary<string, string>
+            ReadEnvironment = new Dictionary<string, string?>
             {
                 ["WORLDFERRY_ACCOUNT_CLIENT_TOKEN"] = Token,
-                ["WORLDFERRY_WEB_SERVER"] = "https://example.test",
+                ["WORLDFERRY_WEB_SERVER"] = webServer,
             }.GetValueOrDefault,
         });
         LoginScene.Build(_ => this, this, gated);
