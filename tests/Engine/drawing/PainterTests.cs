@@ -92,6 +92,22 @@ public sealed class PainterTests : StageTest
         Assert.Equal(Color.White, surface.PixelAt(5, 5));
     }
 
+    // A glow keeps to itself: the place the caller moved to still holds for what it draws next.
+    [Fact]
+    public void AGlowLeavesTheCallersPlaceAsItWas()
+    {
+        Draw(painter =>
+        {
+            painter.Save();
+            painter.Translate(new Vector2(30, 0));
+            painter.Glow(new Vector2(50, 50), 5, Color.White);
+            painter.Fill(new Rect(0, 0, 10, 10), Color.White);
+            painter.Restore();
+        });
+
+        Assert.Equal((Color.White, Color.Black), (surface.PixelAt(35, 5), surface.PixelAt(5, 5)));
+    }
+
     [Fact]
     public void RestoringPutsBackThePlaceAndTheOpacity()
     {
