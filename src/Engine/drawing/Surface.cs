@@ -35,7 +35,7 @@ public abstract class Surface : IDisposable
     {
         // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out, and waited for,
         // before the clock is read, so that what it sees is what the piece cost.
-        if (stage.IsRehearsing)
+        if (stage.RehearsesNow)
             Draw((stage, surface: this), static (job, painter) =>
             {
                 InCanvasUnits(painter);

@@ -125,6 +125,27 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
+    // The frame that answers a click has enough of its own to draw, such as a window opened for the first time.
+    [Fact]
+    public void ARehearsalWaitsOutTheFrameThatAnswersAClick()
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        game.Input.Press();
+        game.Step();
+        var rehearsed = game.Stage.Rehearse(() => new Widget { Skin = new Skin(Color.White) });
+        var frames = new List<bool>();
+        foreach (var input in (Action[])[game.Input.Release, () => { }])
+        {
+            input();
+            game.Step();
+            surface.Draw(game.Stage);
+            frames.Add(rehearsed.IsCompleted);
+        }
+
+        Assert.Equal([false, true], frames);
+    }
+
     private static bool Shows(PixelSurface surface, string colour, int x = 54) =>
         Vector4.Distance(Rgb(surface.PixelAt(x, 96)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
