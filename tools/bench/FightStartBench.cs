@@ -63,7 +63,7 @@ public static class FightStartBench
         player.Recruit(FullFerry);
         player.SetOut(world => world.rank == tier);
         int counted = (int)MathF.Round(1 / Driver.FrameSeconds);
-        player.PlayOut([], until: () => frameMs.Count > began + counted);
+        player.PlayOut([], until: () => began is { } frame && frameMs.Count > frame + counted);
         if (began is not { } start)
             throw new StartException($"The {tier} world ended without a fight.");
         Console.WriteLine(JsonSerializer.Serialize<double[]>([frameMs[start], frameMs[start..].Max()]));
