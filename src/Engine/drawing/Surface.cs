@@ -14,6 +14,7 @@ public abstract class Surface : IDisposable
     private const double RehearsingUntilMilliseconds = 1000 / 60.0;
 
     private readonly Painter painter = new();
+    private double stageDrawMilliseconds;
 
     public abstract Vector2 Size { get; }
 
@@ -34,20 +35,23 @@ public abstract class Surface : IDisposable
     public void Draw(Stage stage)
     {
         // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out, and waited for,
-        // before the clock is read, so that what it sees is what the piece cost.
+        // before the clock is read, so that what it sees is what the piece cost. What the stage's own drawing took last
+        // time is left for it.
         if (stage.RehearsesNow)
             Draw((stage, surface: this), static (job, painter) =>
             {
                 InCanvasUnits(painter);
+                double until = RehearsingUntilMilliseconds - job.surface.stageDrawMilliseconds;
                 do
                 {
                     job.stage.RehearseNext(painter);
                     job.surface.Target.Flush(submit: true, synchronous: true);
                 }
-                while (job.stage.IsRehearsing
-                       && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < RehearsingUntilMilliseconds);
+                while (job.stage.IsRehearsing && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < until);
             });
+        long began = Stopwatch.GetTimestamp();
         Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)), collectsWhileFlushing: stage.TakeCollection());
+        stageDrawMilliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
     /// <summary>Clears the surface and draws on it in pixels.</summary>

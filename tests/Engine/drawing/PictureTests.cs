@@ -125,6 +125,25 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
+    // A frame's sixtieth of a second is shared: what the stage's own drawing took the last time is left for it.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(20, 1)]
+    public void ARehearsalLeavesTheStageTheTimeItsDrawingTookLastTime(int stageDrawMilliseconds, int piecesInAFrame)
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        game.Stage.Canvas.Add(new Slow(stageDrawMilliseconds));
+        surface.Draw(game.Stage);
+        var drawn = new List<(string, float)>();
+        game.Stage.Rehearse(() => new Witness("window", drawn) { new Witness("row", drawn), new Witness("row", drawn) });
+
+        game.Step();
+        surface.Draw(game.Stage);
+
+        Assert.Equal(piecesInAFrame, drawn.Count);
+    }
+
     // The frame that answers a click has enough of its own to draw, such as a window opened for the first time.
     [Fact]
     public void ARehearsalWaitsOutTheFrameThatAnswersAClick()
@@ -175,6 +194,11 @@ public sealed class PictureTests : StageTest
     private sealed class Witness(string name, List<(string, float)> drawn) : Widget
     {
         protected override void Draw(Painter painter) => drawn.Add((name, painter.Opacity));
+    }
+
+    private sealed class Slow(int milliseconds) : Widget
+    {
+        protected override void Draw(Painter painter) => Thread.Sleep(milliseconds);
     }
 
     private sealed class Ticks : Component
