@@ -8,8 +8,13 @@ public static class FirstSights
     // What the ways into the game lead to at once: the menu, with a squad on it, and the settings.
     private static readonly EWindowId[] MetFirst = [EWindowId.SettingPanel, EWindowId.MainPanel];
 
-    // Then the menu's main door, the choice of worlds: unprepared, it is the opening that holds up frames the longest.
-    private static readonly EWindowId[] MetNext = [EWindowId.WorldSelectPanel];
+    // Then the way that a new player is sent: the choice of worlds, the menu's main door, which unprepared is the opening
+    // that holds up frames the longest, and what a world shows first, in that order.
+    private static readonly EWindowId[] MetNext =
+    [
+        EWindowId.WorldSelectPanel, EWindowId.MainWorldPanel, EWindowId.NormalDialogPanel, EWindowId.PlayerDialogEventPanel,
+        EWindowId.MapMovePanel, EWindowId.MapEnterPanel,
+    ];
 
     /// <returns>
     /// What the ways into the game lead to at once, each done when it is prepared: the menu and the settings, and the
