@@ -9,9 +9,10 @@ public abstract class Surface : IDisposable
     // Pictures are kept by the screenful, so that a small window stays small and a large one does not thrash.
     private const int ScreensOfPictures = 6;
 
-    // Windows are drawn unseen a piece a frame, and more only in what is left of the frame's sixtieth of a second, so
-    // that the title and the menus over which that happens stay smooth.
-    private const double RehearsingUntilMilliseconds = 1000 / 60.0;
+    // Windows are drawn unseen a piece a frame, and more only within the first half of the frame's sixtieth of a second,
+    // so that the title and the menus over which that happens stay smooth, even in a frame whose own drawing comes
+    // heavier than the last one's: a window that the player has just opened, say.
+    private const double RehearsingUntilMilliseconds = 1000 / 120.0;
 
     private readonly Painter painter = new();
     private double stageDrawMilliseconds;

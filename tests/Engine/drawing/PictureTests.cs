@@ -125,11 +125,13 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
-    // A frame's sixtieth of a second is shared: what the stage's own drawing took the last time is left for it.
+    // The rehearsals take half a frame's sixtieth of a second at most, less what the stage's own drawing took the last
+    // time.
     [Theory]
     [InlineData(0, 3)]
+    [InlineData(10, 1)]
     [InlineData(20, 1)]
-    public void ARehearsalLeavesTheStageTheTimeItsDrawingTookLastTime(int stageDrawMilliseconds, int piecesInAFrame)
+    public void ARehearsalTakesHalfAFrameAtMostLessWhatTheStagesOwnDrawingTookLastTime(int stageDrawMilliseconds, int piecesInAFrame)
     {
         using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
         using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
