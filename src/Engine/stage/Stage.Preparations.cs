@@ -45,6 +45,21 @@ public sealed partial class Stage
     }
 
     /// <summary>
+    /// Drops the rehearsals, not yet begun, of what the template builds: it is shown for real, which is its first sight.
+    /// </summary>
+    public void SkipRehearsals(Template template)
+    {
+        for (int left = rehearsals.Count; left > 0; left--)
+        {
+            var next = rehearsals.Dequeue();
+            if (next.Template == template)
+                next.Done.SetResult();
+            else
+                rehearsals.Enqueue(next);
+        }
+    }
+
+    /// <summary>
     /// Draws the next piece of the rehearsal under way, beginning the next rehearsal when none is: one widget by itself,
     /// so that what a first sight costs is spread over frames, a kind of drawing or a picture at a time. The copy waits
     /// between frames switched off, so that nothing of it runs, and is thrown away after its last piece.

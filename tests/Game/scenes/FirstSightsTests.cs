@@ -91,6 +91,18 @@ public sealed class FirstSightsTests
     }
 
     [Fact]
+    public void AWindowOpenedBeforeItsRehearsalIsNotDrawnUnseenAnyMore()
+    {
+        using var game = new Game(inWindow: true, draws: false);
+        var windows = UIManager.Instance;
+        var (settings, worlds) = (windows.Rehearse(EWindowId.SettingPanel), windows.Rehearse(EWindowId.WorldSelectPanel));
+
+        windows.OpenWindow(EWindowId.SettingPanel);
+
+        Assert.Equal((true, false), (settings.IsCompleted, worlds.IsCompleted));
+    }
+
+    [Fact]
     public void PreparingBehindTheTitleChangesNoGame()
     {
         int frames;
