@@ -19,6 +19,7 @@ var probes = new Dictionary<string, Func<Options, int>>
 {
     [StartBench.ProbeCommand] = StartBench.Probe,
     [MemoryBench.ProbeCommand] = MemoryBench.Probe,
+    [FightStartBench.ProbeCommand] = FightStartBench.Probe,
     [KillCommand.VictimCommand] = KillCommand.SaveForever,
 };
 

@@ -13,6 +13,7 @@ public static class BenchCommand
         ["play"] = PlayBench.Measure,
         ["save"] = SaveBench.Measure,
         ["memory"] = MemoryBench.Measure,
+        ["fightstart"] = FightStartBench.Measure,
     };
 
     public static int Run(Options options)

@@ -19,11 +19,24 @@ public static class MemoryBench
             : throw new StartException(complaints.Result.Trim());
     }
 
+    /// <summary>
+    /// Opens the real window and starts the game in it as the game starts itself: the content and the first pictures
+    /// read, and the collector held off, while the window opens.
+    /// </summary>
+    public static (GameWindow Window, Driver Driver) StartInWindow(Vector2? size = null)
+    {
+        WorldferryGame.Prepare(Repository.Content, MainScene.Name);
+        var window = new GameWindow(size, waitsForDisplay: false);
+        WorldferryGame.Prepare(Repository.Content, MainScene.Name, window.CanvasPixelHeight);
+        return (window, new Driver(adjust: host => host with { AudioOutput = new Speakers(), RehearsesWindows = true }));
+    }
+
     public static int Probe(Options options)
     {
         options.Finish();
-        using var window = new GameWindow(waitsForDisplay: false);
-        using var driver = new Driver(adjust: host => host with { AudioOutput = new Speakers(), RehearsesWindows = true });
+        var (window, driver) = StartInWindow();
+        using var closing = window;
+        using var leaving = driver;
         var (frameMs, clock) = (new List<double>(), Stopwatch.StartNew());
         // Every frame is drawn, the loading ones too, as in the game; what the world's frames take is counted.
         // The start-up, loading included, is what the start bench measures.

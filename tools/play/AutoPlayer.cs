@@ -83,18 +83,23 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
         throw new StallException("no wanted world is ever offered");
     }
 
-    /// <summary>Plays the running world up to the main menu, and records the length of each fight.</summary>
-    public void PlayOut(List<float> fightSeconds)
+    /// <summary>
+    /// Plays the running world up to the main menu, or until <paramref name="until"/> holds, and records the length of
+    /// each fight.
+    /// </summary>
+    public void PlayOut(List<float> fightSeconds, Func<bool>? until = null)
     {
+        until ??= static () => false;
         stationVisits = 0;
         passedOver.Clear();
         weighed.Clear();
         float lastAction = Time.Now;
-        for (int actions = 0; driver.IsOpen(EWindowId.MainWorldPanel) || driver.IsOpen(EWindowId.WorldEndPanel) || IsReacting;)
+        for (int actions = 0;
+             !until() && (driver.IsOpen(EWindowId.MainWorldPanel) || driver.IsOpen(EWindowId.WorldEndPanel) || IsReacting);)
         {
             Watch?.Invoke();
             if (UnitManager.Instance.isFight)
-                fightSeconds.Add(SitOutFight());
+                fightSeconds.Add(SitOutFight(until));
             else if (!Answer())
             {
                 if (Time.Now - lastAction > LongestSilence)
@@ -108,10 +113,10 @@ public sealed partial class AutoPlayer(Driver driver, int seed)
         }
     }
 
-    private float SitOutFight()
+    private float SitOutFight(Func<bool>? until = null)
     {
         float start = Time.Now;
-        while (UnitManager.Instance.isFight)
+        while (UnitManager.Instance.isFight && until?.Invoke() != true)
         {
             if (Time.Now - start >= LongestFight)
                 throw new StallException(

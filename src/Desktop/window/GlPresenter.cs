@@ -5,7 +5,7 @@ namespace Worldferry.Desktop;
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GlSurface surface) : Presenter(window)
 {
-    public override string Name => "OpenGL";
+    public override string Name => $"OpenGL ({surface.Renderer})";
 
     /// <summary>None where OpenGL is missing or too old.</summary>
     public static GlPresenter? TryOpen(Vector2 size, bool waitsForDisplay)

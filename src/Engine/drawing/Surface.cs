@@ -9,11 +9,13 @@ public abstract class Surface : IDisposable
     // Pictures are kept by the screenful, so that a small window stays small and a large one does not thrash.
     private const int ScreensOfPictures = 6;
 
-    // Windows are drawn unseen a piece a frame, and more only in what is left of the frame's sixtieth of a second, so
-    // that the title and the menus over which that happens stay smooth.
-    private const double RehearsingUntilMilliseconds = 1000 / 60.0;
+    // Windows are drawn unseen a piece a frame, and more only within the first half of the frame's sixtieth of a second,
+    // so that the title and the menus over which that happens stay smooth, even in a frame whose own drawing comes
+    // heavier than the last one's: a window that the player has just opened, say.
+    private const double RehearsingUntilMilliseconds = 1000 / 120.0;
 
     private readonly Painter painter = new();
+    private double stageDrawMilliseconds;
 
     public abstract Vector2 Size { get; }
 
@@ -34,20 +36,23 @@ public abstract class Surface : IDisposable
     public void Draw(Stage stage)
     {
         // Drawn and then cleared, at the size that the real showing will have. Each piece is drawn out, and waited for,
-        // before the clock is read, so that what it sees is what the piece cost.
-        if (stage.IsRehearsing)
+        // before the clock is read, so that what it sees is what the piece cost. What the stage's own drawing took last
+        // time is left for it.
+        if (stage.RehearsesNow)
             Draw((stage, surface: this), static (job, painter) =>
             {
                 InCanvasUnits(painter);
+                double until = RehearsingUntilMilliseconds - job.surface.stageDrawMilliseconds;
                 do
                 {
                     job.stage.RehearseNext(painter);
                     job.surface.Target.Flush(submit: true, synchronous: true);
                 }
-                while (job.stage.IsRehearsing
-                       && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < RehearsingUntilMilliseconds);
+                while (job.stage.IsRehearsing && Stopwatch.GetElapsedTime(job.stage.FrameBegan).TotalMilliseconds < until);
             });
+        long began = Stopwatch.GetTimestamp();
         Draw(stage, static (stage, painter) => stage.Draw(InCanvasUnits(painter)), collectsWhileFlushing: stage.TakeCollection());
+        stageDrawMilliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
     /// <summary>Clears the surface and draws on it in pixels.</summary>

@@ -73,9 +73,10 @@ public sealed partial class Stage
             leaving.Destroy();
         SceneName = name;
         Guard(scenes[name], static build => build());
-        // What the last scene had has just gone, and what this one keeps has just been made: a window's first frame of
-        // the scene settles both.
-        if (Host.RehearsesWindows)
+        // What the start-up kept from the collector, nearly all of it for good, has just been made: a window's first
+        // frame settles it, where otherwise the first collection after the hold would copy it all in a frame of the
+        // title. Later scenes leave the collector to itself, which holds up no frame that a player sees.
+        if (Host.RehearsesWindows && HoldsCollections)
             CollectWhileDrawing();
     }
 

@@ -12,6 +12,12 @@ public sealed partial class Stage
     internal bool IsRehearsing => underWay != null || rehearsals.Count > 0;
 
     /// <summary>
+    /// Whether the frame being drawn goes on with the rehearsals: not one that answers a click, which has enough of its
+    /// own to draw, such as a window opened for the first time.
+    /// </summary>
+    internal bool RehearsesNow => IsRehearsing && !Pointer.WentUp;
+
+    /// <summary>
     /// Runs work that makes a later moment quicker, such as a first character made and put back, in a coming frame before
     /// that frame's own work: one such piece a frame, counted in frames and not by the clock, so that the frames around it
     /// stay smooth and the same inputs still give the same game. Completes when it has run.
@@ -36,6 +42,21 @@ public sealed partial class Stage
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         rehearsals.Enqueue((template, fill, done));
         return done.Task;
+    }
+
+    /// <summary>
+    /// Drops the rehearsals, not yet begun, of what the template builds: it is shown for real, which is its first sight.
+    /// </summary>
+    public void SkipRehearsals(Template template)
+    {
+        for (int left = rehearsals.Count; left > 0; left--)
+        {
+            var next = rehearsals.Dequeue();
+            if (next.Template == template)
+                next.Done.SetResult();
+            else
+                rehearsals.Enqueue(next);
+        }
     }
 
     /// <summary>

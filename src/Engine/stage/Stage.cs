@@ -54,7 +54,7 @@ public sealed partial class Stage : IDisposable
     {
         using var scope = MainThread.Enter();
         FrameBegan = Stopwatch.GetTimestamp();
-        Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        Time.Advance(seconds);
         BuildRequestedScene();
         // Before this frame's own work can ask for more, so that the frame that asks is not the one that pays.
         PrepareNext();

@@ -13,12 +13,12 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The battle-simulator tries that are left.</summary>
     public int arenaNumber;
 
-    /// <summary>The title comes up the moment the windows are registered; the first sights are prepared behind it.</summary>
-    public void LateStartGame()
-    {
-        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
-        FirstSights.PrepareBehindTheTitle();
-    }
+    /// <summary>
+    /// The title comes up the moment the windows are registered; the first sights are prepared behind it, and its ways
+    /// into the game wait for those that they lead to first.
+    /// </summary>
+    public void LateStartGame() =>
+        UIManager.Open<LoginPanel>(title => title.HoldWaysInFor(FirstSights.PrepareBehindTheTitle()));
 
     public void StartGame() => WorldManager.Instance.SetGrid(0);
 

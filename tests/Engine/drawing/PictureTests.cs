@@ -301,6 +301,48 @@ public sealed class PictureTests : StageTest
         Assert.Equal((3, 0), (frames, ticks.Count));
     }
 
+    // The rehearsals take half a frame's sixtieth of a second at most, less what the stage's own drawing took the last
+    // time.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(10, 1)]
+    [InlineData(20, 1)]
+    public void ARehearsalTakesHalfAFrameAtMostLessWhatTheStagesOwnDrawingTookLastTime(int stageDrawMilliseconds, int piecesInAFrame)
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        game.Stage.Canvas.Add(new Slow(stageDrawMilliseconds));
+        surface.Draw(game.Stage);
+        var drawn = new List<(string, float)>();
+        game.Stage.Rehearse(() => new Witness("window", drawn) { new Witness("row", drawn), new Witness("row", drawn) });
+
+        game.Step();
+        surface.Draw(game.Stage);
+
+        Assert.Equal(piecesInAFrame, drawn.Count);
+    }
+
+    // The frame that answers a click has enough of its own to draw, such as a window opened for the first time.
+    [Fact]
+    public void ARehearsalWaitsOutTheFrameThatAnswersAClick()
+    {
+        using var game = new Driver(scene: null, adjust: host => host with { RehearsesWindows = true });
+        using var surface = new PixelSurface(108, 192) { NeverWaitsForPictures = true };
+        game.Input.Press();
+        game.Step();
+        var rehearsed = game.Stage.Rehearse(() => new Widget { Skin = new Skin(Color.White) });
+        var frames = new List<bool>();
+        foreach (var input in (Action[])[game.Input.Release, () => { }])
+        {
+            input();
+            game.Step();
+            surface.Draw(game.Stage);
+            frames.Add(rehearsed.IsCompleted);
+        }
+
+        Assert.Equal([false, true], frames);
+    }
+
     private static bool Shows(PixelSurface surface, string colour, int x = 54, int y = 96) =>
         Vector4.Distance(Rgb(surface.PixelAt(x, y)), Rgb(Color.TryParse(colour, out var wanted) ? wanted : default)) < 0.02f;
 
@@ -330,6 +372,11 @@ public sealed class PictureTests : StageTest
     private sealed class Witness(string name, List<(string, float)> drawn) : Widget
     {
         protected override void Draw(Painter painter) => drawn.Add((name, painter.Opacity));
+    }
+
+    private sealed class Slow(int milliseconds) : Widget
+    {
+        protected override void Draw(Painter painter) => Thread.Sleep(milliseconds);
     }
 
     private sealed class Ticks : Component

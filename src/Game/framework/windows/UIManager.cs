@@ -104,6 +104,9 @@ public sealed partial class UIManager : Singleton<UIManager>
             Worldferry.Engine.Log.Error($"窗口{id}没有可用的布局");
             return false;
         }
+        // Shown for real now, it no longer needs drawing unseen.
+        if (template != null)
+            Stage.Current.SkipRehearsals(template);
         layout.SetParent(windowTrans[(int)WindowType.Window]);
         window.OpenWindow();
         layout.SetParent(windowTrans[(int)window.windowType]);

@@ -11,31 +11,29 @@ public sealed partial class LoginPanel
         new Column(24)
         {
             new Label("一船轮回者，万界皆渡口", Styles.Heading.In(Palette.Text).Outlined()) { TextAlign = Align.Center },
-            (waysIn = WaysIn()),
+            WaysIn(),
         }.At(Anchor.AcrossBottom, new Edges(240, 0, 240, 120)),
     };
 
-    private Column waysIn = null!;
+    private readonly List<Button> waysIn = [];
 
-    // Unseen and shut until the first sights are prepared; see Tick.
+    // The ways into the game are unseen and shut until what they lead to first is prepared; see Tick. The way out is
+    // never held.
     private Column WaysIn() => new Column(24)
     {
-        new Button("新的旅程", GameStart, ButtonKind.Main),
-        new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 },
+        Held(new Button("新的旅程", GameStart, ButtonKind.Main)),
+        Held(new Button("读取存档", GameLoad) { Skin = Skins.Glass, MinHeight = 104 }),
         new Row(24)
         {
-            new Button("设置", null) { Skin = Skins.Glass, Grow = 1 }.Opening(EWindowId.SettingPanel),
+            Held(new Button("设置", null) { Skin = Skins.Glass, Grow = 1 }.Opening(EWindowId.SettingPanel)),
             new Button("退出", ExitGame) { Skin = Skins.Glass, Grow = 1 },
         },
-    }.With(ways =>
-    {
-        ways.Opacity = 0;
-        Hold(ways, held: true);
-    });
+    };
 
-    private static void Hold(Column ways, bool held)
+    private Button Held(Button way)
     {
-        foreach (var button in ways.Tree().OfType<Button>())
-            button.IsDisabled = held;
+        (way.Opacity, way.IsDisabled) = (0, true);
+        waysIn.Add(way);
+        return way;
     }
 }

@@ -3,20 +3,41 @@ public sealed partial class LoginPanel : BaseWindow
 {
     private const float WaysInFadeSeconds = 0.25f;
 
-    public override void OnOpen() => UIManager.Instance.OnStart();
+    // However slow the machine: what is not prepared by then is met while it is being prepared, a frame held up here
+    // and there, which is better than a title that keeps the player waiting.
+    private const float LongestHoldSeconds = 1;
+
+    private Task[] firstSights = [];
+    private float openedAt;
+
+    public override void OnOpen()
+    {
+        openedAt = Time.ClockNow;
+        UIManager.Instance.OnStart();
+    }
 
     /// <summary>Whether the buttons into the game are there to be pressed.</summary>
     public bool WaysInAreOpen { get; private set; }
 
-    // The buttons into the game come up once the first sights are prepared behind the title, a moment after it, so
-    // that what the player opens first finds itself ready. Until then they are unseen and do nothing.
+    /// <summary>
+    /// Holds the ways into the game until what they lead to first is prepared behind the title, so that the player finds
+    /// it ready, and for a second after the title at most. A preparation that fails lets them up as well.
+    /// </summary>
+    public void HoldWaysInFor(params Task[] prepared) => firstSights = prepared;
+
     protected override void Tick()
     {
-        if (WaysInAreOpen || Stage.Current.IsPreparing)
+        // Asked in the frame, not told by a continuation on another thread, so that the same inputs open them in the
+        // same frame.
+        bool prepared = Array.TrueForAll(firstSights, static task => task.IsCompleted);
+        if (WaysInAreOpen || (!prepared && Time.ClockNow - openedAt < LongestHoldSeconds))
             return;
         WaysInAreOpen = true;
-        Hold(waysIn, held: false);
-        Tween.Start(waysIn, WaysInFadeSeconds, t => waysIn.Opacity = t).UsesRealTime = true;
+        foreach (var way in waysIn)
+        {
+            way.IsDisabled = false;
+            Tween.Start(way, WaysInFadeSeconds, t => way.Opacity = t).UsesRealTime = true;
+        }
     }
 
     public void GameStart()
