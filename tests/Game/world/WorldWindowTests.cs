@@ -3,6 +3,17 @@ using static WorldRun;
 /// <summary>What the windows of a running world say, and the figures they show.</summary>
 public sealed class WorldWindowTests : IDisposable
 {
+    // A fight against a dummy in which everyone stands still, so that it lasts.
+    private void StartAStillFight()
+    {
+        run.Start(Trigger(Step(SegmentEventType.战斗,
+            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
+        Driver.Click("开战");
+        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
+            fighter.bt.IsEnabled = false;
+        Driver.Step();
+    }
+
     private readonly WorldRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -95,13 +106,7 @@ public sealed class WorldWindowTests : IDisposable
     [InlineData(4)]
     public void TheMiniMapAndTheRightPanelSlideOutAndBackIn(float speed)
     {
-        run.Start(Trigger(Step(SegmentEventType.战斗,
-            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
-        Driver.Click("开战");
-        // Everyone stands still, so that the fight lasts.
-        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
-            fighter.bt.IsEnabled = false;
-        Driver.Step();
+        StartAStillFight();
         Time.Scale = speed;
         var miniMap = (Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!;
         var handle = (Button)Driver.Widgets().Single(widget => widget.Name == "收放");
@@ -144,12 +149,7 @@ public sealed class WorldWindowTests : IDisposable
     [Fact]
     public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
     {
-        run.Start(Trigger(Step(SegmentEventType.战斗,
-            step => step.monsterNode = [new() { enemy = Fixture.Get<EnemyInfo>("木桩"), number = 1 }])));
-        Driver.Click("开战");
-        foreach (var fighter in UnitManager.Instance.units.OfType<Fighter>())
-            fighter.bt.IsEnabled = false;
-        Driver.Step();
+        StartAStillFight();
         var scene = FightSceneManager.Instance;
         Assert.False(scene.isSettingTargetPoint || Driver.Sees("点击地面，全队前往"));
 
