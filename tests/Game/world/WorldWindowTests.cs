@@ -3,6 +3,12 @@ using static WorldRun;
 /// <summary>What the windows of a running world say, and the figures they show.</summary>
 public sealed class WorldWindowTests : IDisposable
 {
+    private readonly WorldRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private Driver Driver => run.Driver;
+
     // A fight against a dummy in which everyone stands still, so that it lasts.
     private void StartAStillFight()
     {
@@ -13,12 +19,6 @@ public sealed class WorldWindowTests : IDisposable
             fighter.bt.IsEnabled = false;
         Driver.Step();
     }
-
-    private readonly WorldRun run = new();
-
-    public void Dispose() => run.Dispose();
-
-    private Driver Driver => run.Driver;
 
     [Fact]
     public void APointRewardPaysBothCurrenciesAtOnceAndEachRowSaysHowMuch()
