@@ -81,6 +81,16 @@ public sealed class TextFieldDrawingTests : StageTest
     }
 
     [Fact]
+    public void ALongCompositionSlidesTheTextToKeepTheCaretInSight()
+    {
+        driver.Click(field);
+        driver.Type(new string('█', 10));
+        driver.Input.Compose(new string('█', 12));
+        driver.Step();
+        Assert.Equal((Color.White, Color.Black), (DrawnAt(true, 478), DrawnAt(false, 478)));
+    }
+
+    [Fact]
     public void AClickOnATextSetWhileUnfocusedLandsWhereItIsShown()
     {
         field.Text = new string('█', 20);
