@@ -35,6 +35,36 @@ public sealed class PresentationTests : FightTest
         Assert.Equal(new Vector2(0, -2), CameraAt);
     }
 
+    [Fact]
+    public void TheDraggedGroundKeepsThePointItWasTakenByUnderThePointer()
+    {
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        var (from, to) = (new Vector2(500, 900), new Vector2(440, 960));
+        var taken = View.fightMapCamera.CanvasToWorld(from);
+
+        driver.Drag(from, to);
+
+        Assert.NotEqual(new Vector2(0, -2), CameraAt);
+        Assert.Equal(taken, View.fightMapCamera.CanvasToWorld(to), new Near());
+    }
+
+    [Fact]
+    public void AfterADragOfTheGroundAPressOverAWindowNeitherDragsItNorCommandsTheSquad()
+    {
+        var hero = Hero();
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        View.isSettingTargetPoint = true;
+        driver.Drag(new(500, 900), new(440, 960));
+        var dragged = CameraAt;
+
+        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+        driver.Step();
+        driver.ClickAt(new(500, 900));
+        driver.Drag(new(500, 900), new(600, 800));
+
+        Assert.Equal((dragged, Vector2.Zero), (CameraAt, hero.moveTargetPoint));
+    }
+
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.3f, false)]
@@ -185,5 +215,12 @@ public sealed class PresentationTests : FightTest
         Manager.InitAllFightUnitAsTeam([], [new enemyNode { enemy = Kind(), number = 1 }], 2);
 
         Assert.Equal([character, Manager.units[^1]], heard);
+    }
+
+    private sealed class Near : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector2 vector) => 0;
     }
 }
