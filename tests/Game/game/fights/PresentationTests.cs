@@ -124,6 +124,35 @@ public sealed class PresentationTests : FightTest
     }
 
     [Fact]
+    public void NumbersAtOnePlaceFanOutOverTheBodyAndWordsRiseAboveTheHead()
+    {
+        var numbers = HitNumManager.Instance;
+        var shown = HitNumPool.Instance.Actives;
+        void Add(Vector2 place, string text)
+        {
+            numbers.AddHitnumOne(place, text, Color.White);
+            // Without its jitter, so that each must find a lane of its own.
+            shown[^1].spawnPos = place;
+            HitNumLanes.PlaceNewest(shown);
+        }
+        for (int i = 0; i < 7; i++)
+            Add(Vector2.Zero, "7");
+        var lanes = shown.Select(number => number.spawnPos + number.mHitNum.Offset).ToList();
+        Assert.All(shown, number => Assert.False(number.IsCovered));
+        // A digit is 0.18 wide and a line 0.28 high.
+        Assert.All(lanes, lane => Assert.DoesNotContain(lanes, other => other != lane
+            && Math.Abs(other.X - lane.X) < 0.18f && Math.Abs(other.Y - lane.Y) < 0.28f));
+        Assert.Contains(lanes, lane => lane.X < -0.3f);
+        Assert.Contains(lanes, lane => lane.Y < -0.2f);
+
+        Add(Vector2.Zero, "闪避");
+        Assert.Equal(new Vector2(0, 1.15f), shown[^1].mHitNum.Offset);
+        // A word of two characters is wider than two digits, and so gives way to a word beside it.
+        Add(new Vector2(0.5f, 0), "闪避");
+        Assert.Equal(new Vector2(0, 1.45f), shown[^1].mHitNum.Offset);
+    }
+
+    [Fact]
     public void ClearedNumbersAreHiddenAtOnceAndServeAgain()
     {
         var numbers = HitNumManager.Instance;
@@ -140,6 +169,9 @@ public sealed class PresentationTests : FightTest
     [InlineData(0.5f, 0, 0.8f, true)]
     [InlineData(1, 1, 0, false)]
     [InlineData(1, 0.3f, 0.3f, false)]
+    // Blue counts for little, but for something.
+    [InlineData(0.3f, 0.45f, 1, false)]
+    [InlineData(0.3f, 0.5f, 0.5f, true)]
     public void ADarkNumberIsOutlinedInWhiteAndALightOneInTheGroundsColour(float r, float g, float b, bool white)
     {
         HitNumManager.Instance.AddHitnumOne(Vector2.Zero, "7", new Color(r, g, b));
