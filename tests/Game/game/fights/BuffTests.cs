@@ -113,6 +113,42 @@ public sealed class BuffTests : FightTest
     }
 
     [Fact]
+    public void ABuffThatDeathTookOffIsPutOnAfreshWithoutItsOldTimer()
+    {
+        var (hero, _) = (Hero(), Foe());
+        int id = Register(new Buff { attackPointShow = 10 });
+        Buffs.AddBuff(hero, id, 3);
+        Kill(hero);
+        hero.Resurrect(AddToPlayer: true);
+        Pass(1);
+        Buffs.AddBuff(hero, id, 3);
+
+        Pass(2.5f);
+        Assert.Equal(10, hero.attackPoint.finalAdd);
+        Pass(0.7f);
+        Assert.Equal(0, hero.attackPoint.finalAdd);
+    }
+
+    [Fact]
+    public void TheGamesOwnBuffsBringTheirBonuses()
+    {
+        var foe = Foe();
+        Buffs.AddBuff(foe, Fixture.Get<Buff>("灼烧").id, 3);
+        Assert.Equal(90, foe.speed.Value);
+    }
+
+    [Fact]
+    public void ABuffForACombatantThatIsGoneIsIgnored()
+    {
+        var foe = Foe();
+        int id = Register(new Buff { attackPointShow = 10, vfx = () => new SceneObject() });
+        foe.Owner.Destroy();
+        driver.Step();
+        Buffs.AddBuff(foe, id, 3);
+        Assert.False(Buffs.buffDic.ContainsKey(foe));
+    }
+
+    [Fact]
     public void DamageOverTimeStrikesEveryGameSecondByKindAndLayers()
     {
         var (_, foe) = (Hero(), Foe());
