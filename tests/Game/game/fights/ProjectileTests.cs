@@ -140,6 +140,22 @@ public sealed class ProjectileTests : FightTest
     }
 
     [Fact]
+    public void ABoltThatExpiredInFlightServesAgainAsARayWithoutItsPictureOrBody()
+    {
+        var (hero, foe) = (Hero(0, -4), Foe(0, 2));
+        var (bolt, ray, pool) = (Bolt(speed: 1), Bolt(), ObjectPoolManager.Instance.bulletPool);
+        (bolt.liveTime, ray.bulletType) = (0.2f, BulletType.弹道);
+        var flown = pool.Get().Init(bolt, hero, new Vector2(0, 2), 1, 0, hero.team);
+        driver.Wait(0.3f);
+
+        var struck = pool.Get().Init(ray, hero, SkillOf(Harm(10)), new Vector2(0, 2), 0);
+        driver.Wait(1);
+
+        Assert.Same(flown, struck);
+        Assert.Equal((false, false, 990), (struck.sprite.IsEnabled, struck.m_collider2D.IsEnabled, foe.hp));
+    }
+
+    [Fact]
     public void ARaysEffectsPointUpTheRayAndBackAtTheShooter()
     {
         var (hero, _) = (Hero(0, 0), Foe(2, 0));
