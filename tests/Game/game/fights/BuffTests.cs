@@ -108,8 +108,10 @@ public sealed class BuffTests : FightTest
         driver.Wait(3);
         Assert.Equal((50, 1), (foe.speed.Value, foe.Owner.Children.Count));
 
+        // A blow's effect is no buff's, and plays on over the fallen.
+        foe.AddVfx(() => new SceneObject("blow"));
         Kill(foe);
-        Assert.Equal((100, 0), (foe.speed.Value, foe.Owner.Children.Count));
+        Assert.Equal((100, "blow"), (foe.speed.Value, Assert.Single(foe.Owner.Children).Name));
     }
 
     [Fact]
