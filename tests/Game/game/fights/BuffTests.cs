@@ -140,6 +140,21 @@ public sealed class BuffTests : FightTest
     }
 
     [Fact]
+    public void ABuffsEffectThatHidesOfItselfHidesWhenTheBuffEnds()
+    {
+        var foe = Foe();
+        var aura = new SceneObject("aura");
+        aura.Attach(new TimeToHide { time = 0.3f });
+        int id = Register(new Buff { attackPointShow = 10, vfx = () => aura });
+        Buffs.AddBuff(foe, id, 2);
+
+        Pass(1.5f);
+        Assert.True(aura.Active);
+        Pass(0.6f);
+        Assert.False(aura.Active || aura.IsDestroyed);
+    }
+
+    [Fact]
     public void ABuffForACombatantThatIsGoneIsIgnored()
     {
         var foe = Foe();
