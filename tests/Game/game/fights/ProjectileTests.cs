@@ -139,19 +139,21 @@ public sealed class ProjectileTests : FightTest
         Assert.True(trail.IsDestroyed);
     }
 
-    [Fact]
-    public void ABoltThatExpiredInFlightServesAgainAsARayWithoutItsPictureOrBody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARayHasNoPictureOrBodyOfABoltEvenInTheObjectOfOneThatExpiredInFlight(bool afterBolt)
     {
         var (hero, foe) = (Hero(0, -4), Foe(0, 2));
         var (bolt, ray, pool) = (Bolt(speed: 1), Bolt(), ObjectPoolManager.Instance.bulletPool);
         (bolt.liveTime, ray.bulletType) = (0.2f, BulletType.弹道);
-        var flown = pool.Get().Init(bolt, hero, new Vector2(0, 2), 1, 0, hero.team);
+        var flown = afterBolt ? pool.Get().Init(bolt, hero, new Vector2(0, 2), 1, 0, hero.team) : null;
         driver.Wait(0.3f);
 
         var struck = pool.Get().Init(ray, hero, SkillOf(Harm(10)), new Vector2(0, 2), 0);
         driver.Wait(1);
 
-        Assert.Same(flown, struck);
+        Assert.Same(flown ?? struck, struck);
         Assert.Equal((false, false, 990), (struck.sprite.IsEnabled, struck.m_collider2D.IsEnabled, foe.hp));
     }
 
