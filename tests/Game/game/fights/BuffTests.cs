@@ -108,8 +108,61 @@ public sealed class BuffTests : FightTest
         driver.Wait(3);
         Assert.Equal((50, 1), (foe.speed.Value, foe.Owner.Children.Count));
 
+        // A blow's effect is no buff's, and plays on over the fallen.
+        foe.AddVfx(() => new SceneObject("blow"));
         Kill(foe);
-        Assert.Equal((100, 0), (foe.speed.Value, foe.Owner.Children.Count));
+        Assert.Equal((100, "blow"), (foe.speed.Value, Assert.Single(foe.Owner.Children).Name));
+    }
+
+    [Fact]
+    public void ABuffThatDeathTookOffIsPutOnAfreshWithoutItsOldTimer()
+    {
+        var (hero, _) = (Hero(), Foe());
+        int id = Register(new Buff { attackPointShow = 10 });
+        Buffs.AddBuff(hero, id, 3);
+        Kill(hero);
+        hero.Resurrect(AddToPlayer: true);
+        Pass(1);
+        Buffs.AddBuff(hero, id, 3);
+
+        Pass(2.5f);
+        Assert.Equal(10, hero.attackPoint.finalAdd);
+        Pass(0.7f);
+        Assert.Equal(0, hero.attackPoint.finalAdd);
+    }
+
+    [Fact]
+    public void TheGamesOwnBuffsBringTheirBonuses()
+    {
+        var foe = Foe();
+        Buffs.AddBuff(foe, Fixture.Get<Buff>("灼烧").id, 3);
+        Assert.Equal(90, foe.speed.Value);
+    }
+
+    [Fact]
+    public void ABuffsEffectThatHidesOfItselfHidesWhenTheBuffEnds()
+    {
+        var foe = Foe();
+        var aura = new SceneObject("aura");
+        aura.Attach(new TimeToHide { time = 0.3f });
+        int id = Register(new Buff { attackPointShow = 10, vfx = () => aura });
+        Buffs.AddBuff(foe, id, 2);
+
+        Pass(1.5f);
+        Assert.True(aura.Active);
+        Pass(0.6f);
+        Assert.False(aura.Active || aura.IsDestroyed);
+    }
+
+    [Fact]
+    public void ABuffForACombatantThatIsGoneIsIgnored()
+    {
+        var foe = Foe();
+        int id = Register(new Buff { attackPointShow = 10, vfx = () => new SceneObject() });
+        foe.Owner.Destroy();
+        driver.Step();
+        Buffs.AddBuff(foe, id, 3);
+        Assert.False(Buffs.buffDic.ContainsKey(foe));
     }
 
     [Fact]

@@ -88,6 +88,7 @@ public sealed class CharacterTests : FightTest
             (old.moveTargetPoint, old.immortalIncrease, old.immortalSupperProbabilityAdd) = (Vector2.One, 1, 1);
             old.Addlineage(Fixture.Get<Lineage>("武人"));
             old.AddEquipment(Item(9));
+            old.UpdateSkill();
             old.DieWithNoReason();
             BuffManager.Instance.AddBuff(old, Fixture.Get<Buff>("灼烧").id);
             pool.Release(old);
@@ -99,7 +100,7 @@ public sealed class CharacterTests : FightTest
                 old.immortalIncrease, old.immortalSupperProbabilityAdd, old.defense.add, old.buffList.Count, old.lineage.id,
                 old.hpMax.Value - old.hp,
             });
-            Assert.True(old is { HasFallen: false, buySkills.Count: 1, story.Count: 1, speed.Value: 100 });
+            Assert.True(old is { HasFallen: false, buySkills.Count: 1, skills.Count: 0, story.Count: 1, speed.Value: 100 });
             // It stands among the living, in the squad's colour.
             Assert.Equal((Color.White, Depth.Figures, true, new Color(0, 1, 0)),
                 (old.spriteRenderer.Color, old.spriteRenderer.Layer, old.teamSprite!.IsEnabled, old.teamSprite.Color));
@@ -241,6 +242,52 @@ public sealed class CharacterTests : FightTest
         hero.Resurrect(rejoins);
         Assert.Equal((140, 50, 0, false), (hero.hp, hero.mp, hero.shield, hero.HasFallen));
         Assert.Equal((rejoins, !rejoins), (Manager.players.Contains(hero), Manager.diePlayers.Contains(hero)));
+    }
+
+    [Fact]
+    public void ACharacterSentBackToThePoolLeavesTheFightAndStopsThinking()
+    {
+        var (hero, _) = (Hero(), Foe());
+        int id = Register(new Buff { attackPointShow = 10 });
+        BuffManager.Instance.AddBuff(hero, id, 5);
+        hero.bt.IsEnabled = true;
+
+        ObjectPoolManager.Instance.playerPool.Release(hero);
+
+        Assert.DoesNotContain(hero, Manager.units);
+        Assert.Equal((false, 0, false), (hero.bt.IsEnabled, hero.attackPoint.finalAdd, Manager.playerFightData.ContainsKey(hero)));
+    }
+
+    [Fact]
+    public void AfterAFallAndARisingAPushUnderWayCarriesTheBodyNoFurther()
+    {
+        // A comrade fights on, so the fight goes on after the fall.
+        var (hero, _, _) = (Hero(0, -3), Hero(-2, -3), Foe(0, 2));
+        hero.ForceMove(Vector2.UnitX, 300, 1, null);
+        driver.Wait(0.2f);
+        Kill(hero);
+        var fallen = hero.Position;
+        driver.Wait(0.3f);
+        Assert.Equal(fallen, hero.Position);
+
+        hero.ForceMove(Vector2.UnitX, 300, 1, null);
+        driver.Wait(0.2f);
+        hero.Resurrect(AddToPlayer: true);
+        var risen = hero.Position;
+        driver.Wait(0.3f);
+        Assert.Equal(risen, hero.Position);
+    }
+
+    [Fact]
+    public void AChosenSkillStaysChosenUntilItIsUsedThoughTheManaForItRunsShort()
+    {
+        var hero = Member();
+        var (costly, cheap) = (SkillOf(), SkillOf());
+        (costly.priority, costly.mp) = (9, 40);
+        Teach(hero, costly, cheap);
+        Assert.Same(costly, hero.GetFirstSkill());
+        hero.UseMp(30);
+        Assert.Same(costly, hero.GetFirstSkill());
     }
 
     [Fact]

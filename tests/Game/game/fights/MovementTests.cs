@@ -81,6 +81,29 @@ public sealed class MovementTests : FightTest
     }
 
     [Fact]
+    public void AStepABodysWidthFromAWallGoesStraightOn()
+    {
+        var foe = Foe(Floor.Max.X - 2 * FightTemplates.BodySize.X, 0);
+        driver.Step();
+        var start = foe.Position;
+        foe.SigMove(Vector2.UnitX, 600);
+        Assert.Equal(start + new Vector2(0.1f, 0), foe.Position);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void AStepIntoABodyIsTakenBackWholeAndNamesTheBody(float x, float y)
+    {
+        var (walker, body) = (Foe(), Foe(FightTemplates.BodySize.X, 0));
+        driver.Step();
+        walker.SigMove(Vector2.Normalize(new Vector2(x, y)), 100);
+        Assert.Equal((Vector2.Zero, body.boxCollider), (walker.Position, walker.Blocker));
+        walker.SigMove(-Vector2.UnitX, 100);
+        Assert.Null(walker.Blocker);
+    }
+
+    [Fact]
     public void ABlinkPastACornerStopsWithTheBodyWhollyOnTheFloor()
     {
         var foe = Foe();

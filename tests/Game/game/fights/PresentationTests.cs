@@ -35,6 +35,36 @@ public sealed class PresentationTests : FightTest
         Assert.Equal(new Vector2(0, -2), CameraAt);
     }
 
+    [Fact]
+    public void TheDraggedGroundKeepsThePointItWasTakenByUnderThePointer()
+    {
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        var (from, to) = (new Vector2(500, 900), new Vector2(440, 960));
+        var taken = View.fightMapCamera.CanvasToWorld(from);
+
+        driver.Drag(from, to);
+
+        Assert.NotEqual(new Vector2(0, -2), CameraAt);
+        Assert.Equal(taken, View.fightMapCamera.CanvasToWorld(to), new Near());
+    }
+
+    [Fact]
+    public void AfterADragOfTheGroundAPressOverAWindowNeitherDragsItNorCommandsTheSquad()
+    {
+        var hero = Hero();
+        UIManager.Instance.CloseWindow(EWindowId.LoginPanel);
+        View.isSettingTargetPoint = true;
+        driver.Drag(new(500, 900), new(440, 960));
+        var dragged = CameraAt;
+
+        UIManager.Instance.OpenWindow(EWindowId.LoginPanel);
+        driver.Step();
+        driver.ClickAt(new(500, 900));
+        driver.Drag(new(500, 900), new(600, 800));
+
+        Assert.Equal((dragged, Vector2.Zero), (CameraAt, hero.moveTargetPoint));
+    }
+
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.3f, false)]
@@ -94,6 +124,35 @@ public sealed class PresentationTests : FightTest
     }
 
     [Fact]
+    public void NumbersAtOnePlaceFanOutOverTheBodyAndWordsRiseAboveTheHead()
+    {
+        var numbers = HitNumManager.Instance;
+        var shown = HitNumPool.Instance.Actives;
+        void Add(Vector2 place, string text)
+        {
+            numbers.AddHitnumOne(place, text, Color.White);
+            // Without its jitter, so that each must find a lane of its own.
+            shown[^1].spawnPos = place;
+            HitNumLanes.PlaceNewest(shown);
+        }
+        for (int i = 0; i < 7; i++)
+            Add(Vector2.Zero, "7");
+        var lanes = shown.Select(number => number.spawnPos + number.mHitNum.Offset).ToList();
+        Assert.All(shown, number => Assert.False(number.IsCovered));
+        // A digit is 0.18 wide and a line 0.28 high.
+        Assert.All(lanes, lane => Assert.DoesNotContain(lanes, other => other != lane
+            && Math.Abs(other.X - lane.X) < 0.18f && Math.Abs(other.Y - lane.Y) < 0.28f));
+        Assert.Contains(lanes, lane => lane.X < -0.3f);
+        Assert.Contains(lanes, lane => lane.Y < -0.2f);
+
+        Add(Vector2.Zero, "闪避");
+        Assert.Equal(new Vector2(0, 1.15f), shown[^1].mHitNum.Offset);
+        // A word of two characters is wider than two digits, and so gives way to a word beside it.
+        Add(new Vector2(0.5f, 0), "闪避");
+        Assert.Equal(new Vector2(0, 1.45f), shown[^1].mHitNum.Offset);
+    }
+
+    [Fact]
     public void ClearedNumbersAreHiddenAtOnceAndServeAgain()
     {
         var numbers = HitNumManager.Instance;
@@ -110,6 +169,9 @@ public sealed class PresentationTests : FightTest
     [InlineData(0.5f, 0, 0.8f, true)]
     [InlineData(1, 1, 0, false)]
     [InlineData(1, 0.3f, 0.3f, false)]
+    // Blue counts for little, but for something.
+    [InlineData(0.3f, 0.45f, 1, false)]
+    [InlineData(0.3f, 0.5f, 0.5f, true)]
     public void ADarkNumberIsOutlinedInWhiteAndALightOneInTheGroundsColour(float r, float g, float b, bool white)
     {
         HitNumManager.Instance.AddHitnumOne(Vector2.Zero, "7", new Color(r, g, b));
@@ -185,5 +247,12 @@ public sealed class PresentationTests : FightTest
         Manager.InitAllFightUnitAsTeam([], [new enemyNode { enemy = Kind(), number = 1 }], 2);
 
         Assert.Equal([character, Manager.units[^1]], heard);
+    }
+
+    private sealed class Near : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector2 vector) => 0;
     }
 }

@@ -121,6 +121,60 @@ public sealed class ProjectileTests : FightTest
         Assert.Equal((990, foe.Position), (foe.hp, Assert.Single(effects).Position));
     }
 
+    [Theory]
+    [InlineData(true, 90)]
+    [InlineData(false, 0)]
+    public void AShotsEffectFliesWithItTurnedAlongItsFlightOrUprightAndGoesWithTheHit(bool turns, float degrees)
+    {
+        var (hero, _) = (Hero(0, -4), Foe(0, -1));
+        var bolt = Bolt(speed: 2);
+        (bolt.vfx, bolt.isRotate) = (() => new SceneObject("trail"), turns);
+        var shot = ObjectPoolManager.Instance.bulletPool.Get().Init(bolt, hero, new Vector2(0, 4), 1, 0, hero.team);
+        var trail = shot.vfx!;
+
+        driver.Wait(0.5f);
+        Assert.Equal(shot.Owner.Position, trail.Position);
+        Assert.Equal(degrees, shot.Owner.Rotation + trail.Rotation, 3);
+        driver.Wait(1);
+        Assert.True(trail.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARayHasNoPictureOrBodyOfABoltEvenInTheObjectOfOneThatExpiredInFlight(bool afterBolt)
+    {
+        var (hero, foe) = (Hero(0, -4), Foe(0, 2));
+        var (bolt, ray, pool) = (Bolt(speed: 1), Bolt(), ObjectPoolManager.Instance.bulletPool);
+        (bolt.liveTime, ray.bulletType) = (0.2f, BulletType.弹道);
+        var flown = afterBolt ? pool.Get().Init(bolt, hero, new Vector2(0, 2), 1, 0, hero.team) : null;
+        driver.Wait(0.3f);
+
+        var struck = pool.Get().Init(ray, hero, SkillOf(Harm(10)), new Vector2(0, 2), 0);
+        driver.Wait(1);
+
+        Assert.Same(flown ?? struck, struck);
+        Assert.Equal((false, false, 990), (struck.sprite.IsEnabled, struck.m_collider2D.IsEnabled, foe.hp));
+    }
+
+    [Fact]
+    public void ARaysEffectsPointUpTheRayAndBackAtTheShooter()
+    {
+        var (hero, _) = (Hero(0, 0), Foe(2, 0));
+        var ray = Bolt();
+        var effects = new List<SceneObject>();
+        ray.bulletType = BulletType.弹道;
+        ray.startVfx = ray.dieVfx = () =>
+        {
+            effects.Add(new SceneObject());
+            return effects[^1];
+        };
+        var struck = ObjectPoolManager.Instance.bulletPool.Get().Init(ray, hero, SkillOf(), new Vector2(2, 0), 0);
+
+        Assert.Equal([Vector2.UnitX, -Vector2.UnitX],
+            effects.Select(effect => Vector2.UnitY.Turned(struck.Owner.Rotation + effect.Rotation)), new Near());
+    }
+
     [Fact]
     public void AShotOfAnEndedFightHitsNobodyInTheNext()
     {
@@ -136,5 +190,12 @@ public sealed class ProjectileTests : FightTest
 
         Assert.Equal((140, 1000), (next.hp, standing.hp));
         Assert.False(shot.m_collider2D.IsEnabled);
+    }
+
+    private sealed class Near : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector2 vector) => 0;
     }
 }

@@ -50,21 +50,26 @@ public sealed class TaskTests : FightTest
     }
 
     [Theory]
-    [InlineData(70, 100, true)]
-    [InlineData(100, 70, false)]
-    public void AStrafeLeansTowardsASlowTargetAndAwayFromAFastOne(int targetSpeed, int ownSpeed, bool towards)
+    [InlineData(70, 100, 1)]
+    [InlineData(100, 70, -1)]
+    // Only a quarter slower is clearly slower.
+    [InlineData(75, 100, 0)]
+    [InlineData(100, 100, 0)]
+    public void AStrafeLeansTowardsASlowTargetAndAwayFromAFastOne(int targetSpeed, int ownSpeed, int lean)
     {
         var kind = Kind();
         kind.range = 3;
         var (hero, foe) = (Hero(0, -3), Foe(kind: kind));
         hero.speed.SetBase(targetSpeed);
         foe.speed.SetBase(ownSpeed);
-        var lean = towards ? -Vector2.UnitY : Vector2.UnitY;
-
         // Each fresh task chooses its target, and with it a direction, which it keeps in the band.
-        for (int i = 0; i < 6; i++)
-            Assert.InRange(AngleFrom(lean, Step(foe, Alone(foe, new EnemyMoveKeepRangeToNextTarget()), new(0, -0.5f))),
-                -60.01, 59.01);
+        var strafes = Enumerable.Range(0, 6)
+            .Select(_ => Step(foe, Alone(foe, new EnemyMoveKeepRangeToNextTarget()), new(0, -0.5f))).ToList();
+        bool Within(Vector2 towards, Vector2 step) => Math.Abs(AngleFrom(towards, step)) < 60.01;
+        if (lean == 0)
+            Assert.True(strafes.Any(step => !Within(-Vector2.UnitY, step)) && strafes.Any(step => !Within(Vector2.UnitY, step)));
+        else
+            Assert.All(strafes, step => Assert.True(Within(-lean * Vector2.UnitY, step)));
     }
 
     [Theory]
@@ -166,9 +171,10 @@ public sealed class TaskTests : FightTest
         (ranged.enemyType, melee.range) = (EnemyType.远程, 2);
         var (hero, near, shooter, far) = (Hero(0, -3), Foe(0, -1, kind: melee), Foe(2, 2, kind: ranged), Hero(4, 1));
 
-        var (self, friendly) = (SkillOf(), SkillOf());
+        var (self, friendly, longRanged, shortRanged) = (SkillOf(), SkillOf(), SkillOf(), SkillOf());
         (self.skillTargetFind, friendly.skillTargetFind) = (SkillTargetFind.自身, SkillTargetFind.最低生命值队友);
-        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S, F],
+        (longRanged.range, shortRanged.range) = (2.5f, 2.49f);
+        Assert.Equal([S, F, S, F, S, F, S, F, F, S, S, F, F, S, F, S, F, S, F, S, F],
         [
             Ask(near, new IsEnemyRemote()), Ask(shooter, new IsEnemyRemote()),
             Ask(hero, new IsRemote(), "凡胎"), Ask(hero, new IsRemote(), "法师"), Ask(hero, new IsRemote(), "郎中"),
@@ -179,6 +185,8 @@ public sealed class TaskTests : FightTest
             Ask(hero, new IsSkillFirstTargetTeammate()), Ask(hero, new IsSkillFirstTargetTeammate(), skill: friendly),
             // A target already chosen is kept, though another has come nearer.
             Ask(near, new IsInEnemyRange(), at: new Vector2(0, -1), target: far),
+            Ask(hero, new IsSkillLongRanged(), skill: longRanged), Ask(hero, new IsSkillLongRanged(), skill: shortRanged),
+            Ask(hero, new IsInSkillRange(), skill: longRanged), Ask(hero, new IsInSkillRange(), skill: longRanged, target: far),
         ]);
 
         Outcome Ask(Fighter asker, BehaviourTask condition, string? lineage = null, float attackCd = 0, Vector2? at = null,
@@ -211,16 +219,43 @@ public sealed class TaskTests : FightTest
     }
 
     [Fact]
-    public void ATreeThatIsSetUpForgetsTheWaitForItsNextAttack()
+    public void ATreeThatIsSetUpForgetsTheWaitForItsNextAttackAndItsTarget()
     {
         var (hero, foe) = (Hero(), Foe());
         foreach (var (fighter, root) in new (Fighter, BehaviourTask)[]
             { (hero, TreeLayouts.ForCharacter()), (foe, TreeLayouts.ForEnemy()) })
         {
             fighter.bt.SetVariable("attackCd", 5f);
+            fighter.bt.SetVariable<SceneObject?>("targetTrans", (fighter == hero ? (Unit)foe : hero).Owner);
             root.SetUp(fighter.bt);
             Assert.Equal(0, fighter.bt.Variable<float>("attackCd").Value);
+            Assert.Null(fighter.bt.Variable<SceneObject?>("targetTrans").Value);
         }
+    }
+
+    [Fact]
+    public void WithNobodyToGoForACharacterDriftsAboutAndAnEnemyGivesUp()
+    {
+        var member = Member();
+        Teach(member, SkillOf());
+        var drift = Alone(member, new MoveToNextSkillTarget());
+        var place = member.Position;
+        Assert.Equal(Outcome.Running, Tick(member, drift, place));
+        Assert.Equal(member.speed.Value / 100f * TimerManager.Instance.deltaTime, Vector2.Distance(place, member.Position), 1e-4f);
+        Assert.Equal(member.Owner, member.bt.Variable<SceneObject?>("targetTrans").Value);
+
+        // The character stands outside the fight.
+        var foe = Foe(0, 2);
+        Assert.Equal(F, Tick(foe, Alone(foe, new EnemyMoveToNextTarget()), foe.Position));
+    }
+
+    [Fact]
+    public void ACommandedCharacterWithinAStrideOfItsPointStandsStill()
+    {
+        var (hero, _) = (Hero(0, -3), Foe());
+        hero.SetMoveTargetPoint(new Vector2(0.005f, -3));
+        Assert.Equal(Outcome.Running, Tick(hero, Alone(hero, new HoldGround()), new Vector2(0, -3)));
+        Assert.Equal(new Vector2(0, -3), hero.Position);
     }
 
     [Theory]
@@ -265,10 +300,24 @@ public sealed class TaskTests : FightTest
 
         // At arm's length it stands well, unless a comrade beside it is held up and wants the room.
         Assert.Equal(F, Tick(foe, Shift(), new Vector2(0, -2)));
-        comrade.Position = new Vector2(0.5f, -2);
         comrade.HeldUpUntil = Time.Now + 5;
+        comrade.Position = new Vector2(1.5f, -2);
+        Assert.Equal(F, Tick(foe, Shift(), new Vector2(0, -2)));
+        comrade.Position = new Vector2(0.5f, -2);
         var inwards = Step(foe, Shift(), new Vector2(0, -2));
         Assert.InRange(AngleFrom(-Vector2.UnitY, inwards), -60.01, 60.01);
+    }
+
+    [Theory]
+    [InlineData(0.6f, false)]
+    [InlineData(0.3f, true)]
+    public void ArmsLengthIsAShareOfAReachShorterThanOne(float apart, bool stepsBack)
+    {
+        var kind = Kind();
+        kind.range = 0.5f;
+        var (hero, foe) = (Hero(0, -3), Foe(kind: kind));
+        foe.bt.SetVariable<SceneObject?>("targetTrans", hero.Owner);
+        Assert.Equal(stepsBack ? Outcome.Running : F, Tick(foe, Alone(foe, new ShiftFooting()), new Vector2(0, -3 + apart)));
     }
 
     [Fact]
