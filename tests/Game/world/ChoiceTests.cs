@@ -201,6 +201,10 @@ public sealed class ChoiceTests : IDisposable
         Assert.Equal(["获取", "捡漏", "获取", "丢弃"], rows.SelectMany(row =>
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
+        // A taker's row shows who took it.
+        var taker = run.Driver.Widgets(rows[0].Root).OfType<Portrait>().Single();
+        Assert.Equal((squad[3].lineage.backImage, squad[3].GetSprite()), (taker.Backdrop.Sprite, taker.Figure.Sprite));
+        Assert.True(run.Driver.Sees(squad[3].m_name, rows[0].Root));
         Assert.True(run.Driver.Sees("没人想要它"));
         var nobody = PlayerInfoManager.Instance.nullPlayerImage;
         Assert.Equal(2, run.Driver.Widgets(rows[^1].Root).OfType<Image>().Count(image => image.Sprite == nobody && nobody != null));
