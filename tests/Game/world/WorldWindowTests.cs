@@ -143,7 +143,11 @@ public sealed class WorldWindowTests : IDisposable
         Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
         UIManager.Instance.CloseWindow(EWindowId.FightDataPanel);
         UIManager.Open<FightDataPanel>(panel => panel.Init());
-        Assert.True(Driver.Sees("战斗胜利"));
+        Assert.True(Driver.Sees("战斗胜利") && !Driver.Sees("返回"));
+        // Stepping aside again, a click anywhere still brings it back.
+        Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
+        Driver.ClickAt(new Vector2(Canvas.Extent.X / 2, 200));
+        Assert.True(Driver.Sees("战斗胜利") && !Driver.Sees("返回"));
     }
 
     [Fact]
