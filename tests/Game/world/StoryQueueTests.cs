@@ -546,6 +546,19 @@ public sealed class StoryQueueTests : IDisposable
         Assert.True(run.Driver.Sees("莉莉丝", run.Driver.Window<MainWorldPanel>().Root));
     }
 
+    [Fact]
+    public void TheFixedCompanionWakesWithHerFirstThreeGeneLocksOpenWhereTheChainGoesDeeper()
+    {
+        GeneLock[] chain = [.. Enumerable.Range(0, 5).Select(depth => new GeneLock { m_name = $"{depth}阶" })];
+        for (int depth = 0; depth < chain.Length - 1; depth++)
+            chain[depth].next = [chain[depth + 1]];
+        UnitManager.Instance.newNpcGeneLock = chain[0];
+
+        FixedCompanion.Join();
+
+        Assert.Equal("3阶", run.Squad[^1].geneLock.m_name);
+    }
+
     private static SegmentEvent Friends(string kind, int number) =>
         Step(SegmentEventType.增加同伴, step => step.addFriend = [new() { enemy = Fixture.Get<EnemyInfo>(kind), number = number }]);
 }
