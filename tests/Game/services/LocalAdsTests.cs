@@ -72,6 +72,7 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         driver.Click("加载横幅");
         driver.Step();
         Assert.True(driver.Sees("夜航船今晚照常开渡"));
+        Assert.EndsWith("Banner loaded\nBanner shown", ToastText);
 
         driver.Wait(10.1f);
         Assert.True(driver.Sees("灯笼不灭，渡口不关"));
@@ -90,6 +91,20 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
     }
 
     [Fact]
+    public void ABannerOfNoRefreshAnswersOnALaterFrameAndKeepsItsFirstSlogan()
+    {
+        driver.Click("初始化");
+        var heard = new Heard();
+        driver.Stage.Find<LocalAdSdk>()!.LoadBanner(new AdUnit("横幅", 320, 150), heard, heard);
+        Assert.Empty(heard);
+
+        driver.Wait(30);
+
+        Assert.Equal(["loaded", "shown"], heard);
+        Assert.True(driver.Sees("夜航船今晚照常开渡"));
+    }
+
+    [Fact]
     public void TheBenchShowsItsLastThreeMessagesAndStartsAfreshOnceTheyClear()
     {
         for (int i = 0; i < 4; i++)
@@ -99,6 +114,22 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         driver.Wait(3.1f);
         driver.Click("初始化");
         Assert.Equal("setupMSDK", ToastText);
+    }
+
+    /// <summary>What a caller of the service hears, in order.</summary>
+    private sealed class Heard : List<string>, IAdLoadListener, IAdShowListener
+    {
+        public void OnError(int code, string message) => Add($"error {code}");
+
+        public void OnLoaded() => Add("loaded");
+
+        public void OnShown() => Add("shown");
+
+        public void OnClicked() => Add("clicked");
+
+        public void OnClosed() => Add("closed");
+
+        public void OnShowFailed(int code, string message) => Add($"show failed {code}");
     }
 
     private string ToastText => driver.Widgets(driver.Views<Toast>().Single().Root).OfType<Label>().Single().Text;
