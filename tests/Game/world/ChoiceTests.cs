@@ -23,6 +23,8 @@ public sealed class ChoiceTests : IDisposable
         run.Driver.Click(run.Driver.Views<heroEventLocationNode>().Single(node => node.player == squad[0]));
         var west = run.Driver.Views<SelectLocation>()[1];
         Assert.Equal([squad[1], squad[3], squad[0]], run.Driver.Views<heroEventLocationNode>(west.Root).Select(node => node.player));
+        Assert.All(run.Driver.Views<heroEventLocationNode>(west.Root), node => Assert.True(run.Driver.Sees(node.player.m_name, node.Root)
+            && run.Driver.Widgets(node.Root).OfType<Image>().Any(image => image.Sprite == node.player.GetSprite())));
 
         run.Click("分头行动");
         Assert.Equal([false, false, true, false, true], squad.Select(player => player.Owner.Active));
