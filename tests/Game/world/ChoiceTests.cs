@@ -130,6 +130,9 @@ public sealed class ChoiceTests : IDisposable
         // The purse shows what each of the station's prices is paid with, and only the sword is out of reach.
         Assert.True(run.Driver.Sees("持有钱 3　持有玉 0"));
         Assert.Equal([true, false], run.Driver.Views<ResidentNode>().Select(row => run.Driver.Sees("不足", row.Root)));
+        // A price within reach is in gold, one out of it in the colour of its shortfall.
+        Assert.Equal([false, true], run.Driver.Views<ResidentNode>()
+            .Select(row => run.Driver.Widgets(row.Root).OfType<Label>().Last().Color == Palette.Gold));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
