@@ -100,6 +100,22 @@ public sealed class WorldWindowTests : IDisposable
         Assert.Equal((float)member.mp / member.mpMax.Value, mana.Fill, 3);
     }
 
+    [Fact]
+    public void AHudPictureTakesUpAChangeOfLooksOnTheWay()
+    {
+        var member = run.Squad[0];
+        run.Start(Trigger());
+        var before = member.GetSprite();
+
+        // The look is drawn from the story, so a retold story is a new look.
+        member.story[0].datas.ForEach(line => line.introduce += "（变了）");
+        member.UseMp(0);
+
+        var picture = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root).OfType<Image>().First();
+        Assert.NotSame(before, member.GetSprite());
+        Assert.Same(member.GetSprite(), picture.Sprite);
+    }
+
     // Half a second of game time: an eighth of one at 4×.
     [Theory]
     [InlineData(1)]
