@@ -43,7 +43,11 @@ public sealed class MapTests : IDisposable
 
         var fights = FightSceneManager.Instance;
         fights.cameraTrans.LocalPosition = new Vector2(5, 5);
+        // A story to tell keeps the map out of sight.
+        far.events = [Told(Gain("来过", 1), "远处的故事。")];
         run.Manager.StartEvent(far);
+        run.Settle();
+        Assert.False(Map.Owner.Active);
         Assert.Equal((new Vector2(0, -2), false), (fights.cameraTrans.LocalPosition, fights.isFollow));
     }
 
