@@ -24,6 +24,37 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoNodesUnderAPressTheNearerOneAnswers()
+    {
+        var beside = Side("旁边", near.pos.X + 0.6f, near.pos.Y);
+        run.Manager.otherEvents.Add(beside);
+        Map.RefreshAllNode();
+
+        foreach (var (tapped, told) in new[] { (near, "近处有人家。"), (beside, "旁边有人家。") })
+        {
+            run.Driver.ClickAt(OnCanvas(tapped));
+            var question = run.Driver.Window<MapMovePanel>().Root;
+            Assert.True(run.Driver.Sees(told, question));
+            run.Driver.Click(CloseButton.Id, question);
+        }
+    }
+
+    // The map follows a press, so only at its bounds can the pointer slip off the node it began on.
+    [Fact]
+    public void APressIsATapOnTheNodeWhereItBeganEvenWhenItSlipsOffALittleAtTheMapsEdge()
+    {
+        Map.cameraTrans.LocalPosition = Map.cameraTrans.LocalPosition with { X = 1 };
+        var leftEdge = Map.camera.WorldToCanvas(near.pos - new Vector2(0.8f, 0));
+        var (inside, outside) = (leftEdge + new Vector2(8, 0), leftEdge - new Vector2(8, 0));
+        Assert.Equal((near, null), (Map.NodeAt(inside)?.worldEvent, Map.NodeAt(outside)));
+
+        run.Driver.Drag(inside, outside, frames: 2);
+
+        Assert.Equal(1, Map.cameraTrans.LocalPosition.X);
+        Assert.True(run.Driver.IsOpen(EWindowId.MapMovePanel));
+    }
+
+    [Fact]
     public void APressOnTheDisplayDragsNoMap()
     {
         var camera = Map.cameraTrans.LocalPosition;
