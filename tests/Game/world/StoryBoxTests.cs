@@ -50,6 +50,21 @@ public sealed class StoryBoxTests : IDisposable
     }
 
     [Fact]
+    public void AStoryThatComesMidLineReplacesTheOldOneWhole()
+    {
+        string endless = string.Concat(Enumerable.Repeat("旧话", 200));
+        run.Start(Trigger(Told(Gain("钱", 1), endless, "旧的下一句")));
+        Assert.False(run.Driver.Sees(endless));
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Told(Gain("钱", 1), "新的一句"), run.Squad), refresh: true);
+        run.Settle();
+        Assert.True(run.Driver.Sees("新的一句") && !run.Driver.Sees("旧话"));
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.False(run.Driver.Sees("旧的下一句"));
+    }
+
+    [Fact]
     public void OneClickTooManyDoesNotAnswerTheWindowThatFollowsTheStory()
     {
         run.Start(Trigger(Pay(1), Told(Pay(1), "甲")));
