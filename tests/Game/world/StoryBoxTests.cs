@@ -20,6 +20,21 @@ public sealed class StoryBoxTests : IDisposable
     }
 
     [Fact]
+    public void ASpeakerOfTwoStepsStaysInEveryFrameBetweenThem()
+    {
+        var portrait = run.Squad[0].GetSprite();
+        SegmentEvent[] steps = [Told(Gain("钱", 1), "甲"), Told(Gain("钱", 1), "乙")];
+        Array.ForEach(steps, step => step.storySprite = portrait);
+        run.Start(Trigger(steps));
+        run.Driver.AfterStep = () =>
+            Assert.Equal(portrait, Assert.Single(run.Driver.Widgets().OfType<StoryBox>()).Speaker.Sprite);
+
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.True(run.Driver.Sees("乙"));
+    }
+
+    [Fact]
     public void AStepWithASpeakerShowsThemBehindTheBoxAndOneWithoutShowsNobody()
     {
         var portrait = run.Squad[0].GetSprite();
