@@ -547,16 +547,20 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
-    public void TheFixedCompanionWakesWithHerFirstThreeGeneLocksOpenWhereTheChainGoesDeeper()
+    public void TheFixedCompanionWakesWithHerFirstThreeGeneLocksOpenAndIsAnnouncedAsARecruit()
     {
         GeneLock[] chain = [.. Enumerable.Range(0, 5).Select(depth => new GeneLock { m_name = $"{depth}阶" })];
         for (int depth = 0; depth < chain.Length - 1; depth++)
             chain[depth].next = [chain[depth + 1]];
         UnitManager.Instance.newNpcGeneLock = chain[0];
+        var spawned = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnSpawn, spawned.Add);
 
         FixedCompanion.Join();
 
         Assert.Equal("3阶", run.Squad[^1].geneLock.m_name);
+        // She is announced as any recruit is, for whatever answers a newcomer.
+        Assert.Equal([run.Squad[^1]], spawned);
     }
 
     private static SegmentEvent Friends(string kind, int number) =>
