@@ -116,6 +116,24 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         Assert.Equal("setupMSDK", ToastText);
     }
 
+    [Fact]
+    public void TheBenchsMessagesShowAboveItsCardsAndClearOnlyAQuietWhileAfterTheLast()
+    {
+        driver.Click("初始化");
+        driver.Click("加载插屏");
+        driver.Step();
+        driver.Click("展示插屏");
+        var (toast, card) = (driver.Views<Toast>().Single().Root, driver.Views<InterstitialCard>().Single().Root);
+        var drawn = driver.Widgets().ToList();
+        Assert.True(drawn.IndexOf(toast) > drawn.IndexOf(card));
+
+        driver.Wait(2);
+        driver.Click(CloseButton.Id, card);
+        driver.Wait(2);
+
+        Assert.Equal((1, "Interstitial loaded\nInterstitial shown\nInterstitial closed"), (toast.Opacity, ToastText));
+    }
+
     /// <summary>What a caller of the service hears, in order.</summary>
     private sealed class Heard : List<string>, IAdLoadListener, IAdShowListener
     {
