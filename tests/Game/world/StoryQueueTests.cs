@@ -504,6 +504,23 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Single(run.Squad);
     }
 
+    // As when every recruit has been exiled: a world that starts with nobody could never end, so a newcomer is drawn.
+    [Fact]
+    public void SettingOutWithNobodyAboardAndNoCandidateSaysANewcomerWillGoAlone()
+    {
+        var units = UnitManager.Instance;
+        units.unSelectedPlayers.ForEach(ObjectPoolManager.Instance.playerPool.Release);
+        units.unSelectedPlayers.Clear();
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+        run.Click("出发");
+        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[0]);
+        run.Click("启程");
+
+        Assert.True(run.Driver.Sees("也没有候选者可以随行。就这样启程，会临时拉一个新人上船，独自渡界。"));
+        run.Click("仍然启程");
+        Assert.Single(run.Squad);
+    }
+
     [Fact]
     public void SettingOutWithNobodyAboardFirstSaysWhoWillGoAlone()
     {
