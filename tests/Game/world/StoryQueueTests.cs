@@ -187,6 +187,22 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonBelowATalkStaysPutWhileTheSpeakersComeIn()
+    {
+        run.Start(Trigger());
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(Trigger()));
+        run.Driver.Step();
+        var button = run.Driver.Widgets(run.Driver.Window<PlayerDialogEventPanel>().Root).OfType<Button>()
+            .Single(button => button.Caption.Text == "继续");
+        var before = button.CanvasBounds;
+
+        run.Settle();
+
+        Assert.Equal(run.Squad.Count, run.Driver.Views<PlayerDialogNode>().Count);
+        Assert.Equal(before, button.CanvasBounds);
+    }
+
+    [Fact]
     public void OnlyTheOpeningOfAnEventIsTalkedOverNotTheStepsThatFollowIt()
     {
         var opening = Trigger(Told(Gain("钱", 1), "甲"));
