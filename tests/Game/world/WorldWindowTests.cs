@@ -167,6 +167,18 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnTheMiniMapCommandsNoMove()
+    {
+        StartAStillFight();
+        Driver.Click("指挥");
+
+        Driver.ClickAt(Driver.Widgets().OfType<CameraView>().Single().CanvasBounds.Center);
+
+        Assert.True(FightSceneManager.Instance.isSettingTargetPoint);
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+    }
+
+    [Fact]
     public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
     {
         StartAStillFight();
