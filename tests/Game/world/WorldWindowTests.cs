@@ -179,6 +179,35 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void InAFightTheMiniMapStandsInTheTopLeftCornerBesideTheTopRow()
+    {
+        StartAStillFight();
+        var frame = ((Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!).CanvasBounds;
+        var topRow = Driver.Widgets().OfType<Label>().Where(label => label.Text is "队员" or "设置" || label.Text.EndsWith("-试验场"))
+            .Select(label => label.CanvasBounds).ToList();
+
+        Assert.Equal(new Vector2(16, 16), frame.Min);
+        Assert.Equal(3, topRow.Count);
+        Assert.All(topRow, bounds => Assert.True(bounds.X > frame.Max.X, $"{bounds} {frame}"));
+    }
+
+    [Fact]
+    public void TheRightPanelStandsAtTheScreensEdgeAndFoldedLeavesOnlyItsHandleInSight()
+    {
+        StartAStillFight();
+        var (panorama, handle) = (Driver.Widgets().OfType<Label>().Single(label => label.Text == "全景"),
+            Driver.Widgets().OfType<Button>().Single(widget => widget.Name == "收放"));
+        float edge = Canvas.Extent.X;
+        Assert.InRange(panorama.CanvasBounds.Max.X, edge - 120, edge);
+
+        Driver.Click("收放");
+        Driver.Wait(0.5f);
+
+        Assert.True(panorama.CanvasBounds.X >= edge, $"{panorama.CanvasBounds}");
+        Assert.InRange(handle.CanvasBounds.X, 0, edge - handle.CanvasBounds.Width);
+    }
+
+    [Fact]
     public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
     {
         StartAStillFight();
