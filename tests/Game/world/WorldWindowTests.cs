@@ -208,6 +208,21 @@ public sealed class WorldWindowTests : IDisposable
     }
 
     [Fact]
+    public void EachControlOfTheWorldsDisplayShowsAnIconOfItsOwnFromTheGamesPictures()
+    {
+        StartAStillFight();
+
+        var icons = new[] { "队员", "事件", "行囊", "设置", "全景", "指挥" }.Select(caption =>
+        {
+            var face = (Widget)Driver.Widgets().OfType<Label>().Single(label => label.Text == caption).Parent!;
+            return Assets.KeyIn(Fixture.Folder, Driver.Widgets(face).OfType<Image>().Single().Sprite!);
+        }).ToList();
+
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+        Assert.All(icons, icon => Assert.True(File.Exists(Assets.PictureFile(Repository.Content, icon!)), icon));
+    }
+
+    [Fact]
     public void TheMoveCommandIsOnOnlyUntilItIsDismissedOrTheWorldEnds()
     {
         StartAStillFight();
