@@ -161,6 +161,10 @@ public sealed class MapTests : IDisposable
         Assert.Equal([true, false, false], rows.Select(row => row.Root.Skin == Skins.Tinted(Palette.Gold)));
         Assert.Equal(2, rows.Count(row => run.Driver.Sees("支线任务", row.Root)));
 
+        // The question may be put away, and the list stays to choose again.
+        run.Driver.Click("近处", list);
+        run.Driver.Click(CloseButton.Id, run.Driver.Widgets(list).OfType<Confirmation>().Single());
+        Assert.False(run.Driver.Sees("确认选择近处吗？", list));
         run.Driver.Click("远处", list);
         Assert.True(run.Driver.Sees("确认选择远处吗？", list));
         run.Click("进入");
