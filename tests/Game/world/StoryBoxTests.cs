@@ -43,6 +43,10 @@ public sealed class StoryBoxTests : IDisposable
         run.Start(Trigger(spoken, Told(Gain("钱", 1), "乙")));
         var speaker = run.Driver.Window<NormalDialogPanel>().playerImage;
         Assert.Equal((true, portrait), (speaker.Active, speaker.Sprite));
+        // They stand behind the box: their feet hidden by it, the rest of them above it.
+        var box = run.Driver.Widgets(run.Driver.Widgets().OfType<StoryBox>().Single()).Single(widget => widget.Skin == Skins.Panel).CanvasBounds;
+        Assert.InRange(speaker.CanvasBounds.Max.Y, box.Y, box.Max.Y);
+        Assert.True(speaker.CanvasBounds.Y < box.Y);
 
         run.Click(nameof(NormalDialogPanel));
 
