@@ -55,6 +55,18 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void ANodeIsDrawnAsAGlowUnderThePictureOfItsKindWithItsNameBeneath()
+    {
+        var node = Map.mapNodes.Single(shown => shown.worldEvent == near).Owner;
+        var name = Assert.Single(node.Children);
+
+        Assert.IsNotType<SpriteRenderer>(node.Get<Renderer>());
+        Assert.Same(Map.sprites[(int)near.worldEventShowType], node.Get<SpriteRenderer>()?.Sprite);
+        Assert.Equal("近处", name.Get<TextRenderer>()?.Text);
+        Assert.True(name.LocalPosition.Y < 0);
+    }
+
+    [Fact]
     public void APressOnTheDisplayDragsNoMap()
     {
         var camera = Map.cameraTrans.LocalPosition;
