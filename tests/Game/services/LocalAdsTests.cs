@@ -11,6 +11,8 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
 
         driver.Click("播放视频");
         Assert.True(driver.Sees("5 秒后获得竞技场次数 ×12"));
+        Assert.Contains(Art.Get("scenes/title"),
+            driver.Widgets(driver.Views<RewardVideoCard>().Single().Root).OfType<Image>().Select(image => image.Sprite));
         driver.Wait(2.1f);
         Assert.True(driver.Sees("3 秒后获得竞技场次数 ×12"));
         Assert.False(driver.Stage.Find<LocalAdSdk>()!.IsRewardVideoReady);
@@ -47,6 +49,8 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         Assert.True(driver.Sees("插屏广告"));
         Assert.False(sdk.IsInterstitialReady);
         Assert.EndsWith("Interstitial loaded\nInterstitial shown", ToastText);
+        driver.Click(driver.Widgets(driver.Views<InterstitialCard>().Single().Root).OfType<Image>().Single());
+        Assert.EndsWith("Interstitial clicked", ToastText);
 
         driver.Click(CloseButton.Id, driver.Views<InterstitialCard>().Single().Root);
         Assert.Empty(driver.Views<InterstitialCard>());
@@ -73,6 +77,8 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         driver.Step();
         Assert.True(driver.Sees("夜航船今晚照常开渡"));
         Assert.EndsWith("Banner loaded\nBanner shown", ToastText);
+        driver.Click(driver.Views<BannerCard>().Single());
+        Assert.EndsWith("Banner clicked", ToastText);
 
         driver.Wait(10.1f);
         Assert.True(driver.Sees("灯笼不灭，渡口不关"));
