@@ -78,6 +78,24 @@ public sealed class WorldWindowTests : IDisposable
             Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root).Single(node => Driver.Sees(name, node.Root));
     }
 
+    // On the map one row, which scrolls, so that a full squad leaves the map's southern places in sight.
+    [Fact]
+    public void AFullSquadsBarsTakeOneRowOnTheMapAndAllTheirRowsAwayFromIt()
+    {
+        UnitManager.Instance.CreatePlayers(13 - run.Squad.Count);
+        run.Start(Trigger());
+        var hud = Driver.Window<MainWorldPanel>().Root;
+        var rows = Driver.Views<PlayerFightInfoNode>(hud);
+        var bar = Driver.Widgets(hud).OfType<ScrollList>().Single(list => Driver.Views<PlayerFightInfoNode>(list).Count == 13);
+        float row = rows[0].Root.CanvasBounds.Height;
+        Assert.InRange(bar.CanvasBounds.Height, row, 2 * row);
+
+        run.Manager.StartEvent(Trigger(Told(Gain("来过", 1), "一段故事。")));
+        run.Settle();
+
+        Assert.InRange(bar.CanvasBounds.Height, 3 * row, 4 * row);
+    }
+
     [Fact]
     public void AHudBarFollowsAMaximumThatAnItemMoves()
     {
