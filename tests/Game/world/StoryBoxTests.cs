@@ -55,6 +55,20 @@ public sealed class StoryBoxTests : IDisposable
     }
 
     [Fact]
+    public void ASpeakerKeepsTheProportionsOfTheirPicture()
+    {
+        var tall = Sprite.FromFile(Assets.PictureFile(Repository.Content, "scenes/title"));
+        var spoken = Told(Gain("钱", 1), "甲");
+        spoken.storySprite = tall;
+        run.Start(Trigger(spoken));
+
+        var shown = run.Driver.Window<NormalDialogPanel>().playerImage.CanvasBounds;
+
+        Assert.True(tall.Aspect < 0.9f);
+        Assert.Equal(tall.Aspect, shown.Width / shown.Height, 2);
+    }
+
+    [Fact]
     public void TheHintToGoOnShowsOnlyOnceTheLineIsTyped()
     {
         run.Start(Trigger(Told(Gain("钱", 1), "这一句很长，要打上好一阵子才能打完")));
