@@ -136,6 +136,22 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void AStepWithoutRestHealsNobodyAndRaisesNoFigures()
+    {
+        run.Start(Trigger());
+        var healed = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnHealHP, healed.Add);
+        int figures = HitNumPool.Instance.Actives.Count;
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("走", 1), run.Squad), refresh: true);
+        run.Driver.Step(3);
+
+        Assert.Equal(1, run.Manager.TryGetVariable("走"));
+        Assert.Empty(healed);
+        Assert.Equal(figures, HitNumPool.Instance.Actives.Count);
+    }
+
+    [Fact]
     public void StepsForNobodyAreSkippedAtOnceAndTheMapReturns()
     {
         run.Start(Trigger());
