@@ -49,7 +49,9 @@ public sealed class LocalAdsTests() : StageTest(AdScenes.Bench)
         Assert.True(driver.Sees("插屏广告"));
         Assert.False(sdk.IsInterstitialReady);
         Assert.EndsWith("Interstitial loaded\nInterstitial shown", ToastText);
-        driver.Click(driver.Widgets(driver.Views<InterstitialCard>().Single().Root).OfType<Image>().Single());
+        var picture = driver.Widgets(driver.Views<InterstitialCard>().Single().Root).OfType<Image>().Single();
+        Assert.Same(Art.Get("scenes/title"), picture.Sprite);
+        driver.Click(picture);
         Assert.EndsWith("Interstitial clicked", ToastText);
 
         driver.Click(CloseButton.Id, driver.Views<InterstitialCard>().Single().Root);
