@@ -63,6 +63,11 @@ public sealed class AdManagerTests() : StageTest(MainScene.Name)
         Assert.Null(sdk.Showing);
         Assert.True(AdManager.rewardVideoAdLoadSuccess);
         Assert.True(driver.Sees(Tag + "OnRewardVideoAdLoadError-- code : 40--message : no fill"));
+
+        // The video was the service's, which goes with the manager: a later one finds nothing cached.
+        AdManager.Instance.Owner.Destroy();
+        driver.Step();
+        Assert.False(AdManager.rewardVideoAdLoadSuccess);
     }
 
     [Fact]

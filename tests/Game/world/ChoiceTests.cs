@@ -23,6 +23,8 @@ public sealed class ChoiceTests : IDisposable
         run.Driver.Click(run.Driver.Views<heroEventLocationNode>().Single(node => node.player == squad[0]));
         var west = run.Driver.Views<SelectLocation>()[1];
         Assert.Equal([squad[1], squad[3], squad[0]], run.Driver.Views<heroEventLocationNode>(west.Root).Select(node => node.player));
+        Assert.All(run.Driver.Views<heroEventLocationNode>(west.Root), node => Assert.True(run.Driver.Sees(node.player.m_name, node.Root)
+            && run.Driver.Widgets(node.Root).OfType<Image>().Any(image => image.Sprite == node.player.GetSprite())));
 
         run.Click("分头行动");
         Assert.Equal([false, false, true, false, true], squad.Select(player => player.Owner.Active));
@@ -128,6 +130,9 @@ public sealed class ChoiceTests : IDisposable
         // The purse shows what each of the station's prices is paid with, and only the sword is out of reach.
         Assert.True(run.Driver.Sees("持有钱 3　持有玉 0"));
         Assert.Equal([true, false], run.Driver.Views<ResidentNode>().Select(row => run.Driver.Sees("不足", row.Root)));
+        // A price within reach is in gold, one out of it in the colour of its shortfall.
+        Assert.Equal([false, true], run.Driver.Views<ResidentNode>()
+            .Select(row => run.Driver.Widgets(row.Root).OfType<Label>().Last().Color == Palette.Gold));
 
         run.Click("宝刀");
         run.Driver.Click("成交");
@@ -201,6 +206,10 @@ public sealed class ChoiceTests : IDisposable
         Assert.Equal(["获取", "捡漏", "获取", "丢弃"], rows.SelectMany(row =>
             run.Driver.Widgets(row.Root).OfType<Label>().Select(label => label.Text).Where(text => text is "获取" or "捡漏" or "丢弃")));
         Assert.Equal("在路口 中从队友不要的装备中，捡漏到了<color=#ff8888>木剑</color>。木头的。", squad[2].story[^1].datas[^1].introduce);
+        // A taker's row shows who took it.
+        var taker = run.Driver.Widgets(rows[0].Root).OfType<Portrait>().Single();
+        Assert.Equal((squad[3].lineage.backImage, squad[3].GetSprite()), (taker.Backdrop.Sprite, taker.Figure.Sprite));
+        Assert.True(run.Driver.Sees(squad[3].m_name, rows[0].Root));
         Assert.True(run.Driver.Sees("没人想要它"));
         var nobody = PlayerInfoManager.Instance.nullPlayerImage;
         Assert.Equal(2, run.Driver.Widgets(rows[^1].Root).OfType<Image>().Count(image => image.Sprite == nobody && nobody != null));

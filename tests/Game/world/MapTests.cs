@@ -24,6 +24,49 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoNodesUnderAPressTheNearerOneAnswers()
+    {
+        var beside = Side("旁边", near.pos.X + 0.6f, near.pos.Y);
+        run.Manager.otherEvents.Add(beside);
+        Map.RefreshAllNode();
+
+        foreach (var (tapped, told) in new[] { (near, "近处有人家。"), (beside, "旁边有人家。") })
+        {
+            run.Driver.ClickAt(OnCanvas(tapped));
+            var question = run.Driver.Window<MapMovePanel>().Root;
+            Assert.True(run.Driver.Sees(told, question));
+            run.Driver.Click(CloseButton.Id, question);
+        }
+    }
+
+    // The map follows a press, so only at its bounds can the pointer slip off the node it began on.
+    [Fact]
+    public void APressIsATapOnTheNodeWhereItBeganEvenWhenItSlipsOffALittleAtTheMapsEdge()
+    {
+        Map.cameraTrans.LocalPosition = Map.cameraTrans.LocalPosition with { X = 1 };
+        var leftEdge = Map.camera.WorldToCanvas(near.pos - new Vector2(0.8f, 0));
+        var (inside, outside) = (leftEdge + new Vector2(8, 0), leftEdge - new Vector2(8, 0));
+        Assert.Equal((near, null), (Map.NodeAt(inside)?.worldEvent, Map.NodeAt(outside)));
+
+        run.Driver.Drag(inside, outside, frames: 2);
+
+        Assert.Equal(1, Map.cameraTrans.LocalPosition.X);
+        Assert.True(run.Driver.IsOpen(EWindowId.MapMovePanel));
+    }
+
+    [Fact]
+    public void ANodeIsDrawnAsAGlowUnderThePictureOfItsKindWithItsNameBeneath()
+    {
+        var node = Map.mapNodes.Single(shown => shown.worldEvent == near).Owner;
+        var name = Assert.Single(node.Children);
+
+        Assert.IsNotType<SpriteRenderer>(node.Get<Renderer>());
+        Assert.Same(Map.sprites[(int)near.worldEventShowType], node.Get<SpriteRenderer>()?.Sprite);
+        Assert.Equal("近处", name.Get<TextRenderer>()?.Text);
+        Assert.True(name.LocalPosition.Y < 0);
+    }
+
+    [Fact]
     public void APressOnTheDisplayDragsNoMap()
     {
         var camera = Map.cameraTrans.LocalPosition;
@@ -43,7 +86,11 @@ public sealed class MapTests : IDisposable
 
         var fights = FightSceneManager.Instance;
         fights.cameraTrans.LocalPosition = new Vector2(5, 5);
+        // A story to tell keeps the map out of sight.
+        far.events = [Told(Gain("来过", 1), "远处的故事。")];
         run.Manager.StartEvent(far);
+        run.Settle();
+        Assert.False(Map.Owner.Active);
         Assert.Equal((new Vector2(0, -2), false), (fights.cameraTrans.LocalPosition, fights.isFollow));
     }
 
@@ -126,6 +173,10 @@ public sealed class MapTests : IDisposable
         Assert.Equal([true, false, false], rows.Select(row => row.Root.Skin == Skins.Tinted(Palette.Gold)));
         Assert.Equal(2, rows.Count(row => run.Driver.Sees("支线任务", row.Root)));
 
+        // The question may be put away, and the list stays to choose again.
+        run.Driver.Click("近处", list);
+        run.Driver.Click(CloseButton.Id, run.Driver.Widgets(list).OfType<Confirmation>().Single());
+        Assert.False(run.Driver.Sees("确认选择近处吗？", list));
         run.Driver.Click("远处", list);
         Assert.True(run.Driver.Sees("确认选择远处吗？", list));
         run.Click("进入");

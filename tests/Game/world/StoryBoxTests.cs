@@ -20,6 +20,21 @@ public sealed class StoryBoxTests : IDisposable
     }
 
     [Fact]
+    public void ASpeakerOfTwoStepsStaysInEveryFrameBetweenThem()
+    {
+        var portrait = run.Squad[0].GetSprite();
+        SegmentEvent[] steps = [Told(Gain("钱", 1), "甲"), Told(Gain("钱", 1), "乙")];
+        Array.ForEach(steps, step => step.storySprite = portrait);
+        run.Start(Trigger(steps));
+        run.Driver.AfterStep = () =>
+            Assert.Equal(portrait, Assert.Single(run.Driver.Widgets().OfType<StoryBox>()).Speaker.Sprite);
+
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.True(run.Driver.Sees("乙"));
+    }
+
+    [Fact]
     public void AStepWithASpeakerShowsThemBehindTheBoxAndOneWithoutShowsNobody()
     {
         var portrait = run.Squad[0].GetSprite();
@@ -28,11 +43,29 @@ public sealed class StoryBoxTests : IDisposable
         run.Start(Trigger(spoken, Told(Gain("钱", 1), "乙")));
         var speaker = run.Driver.Window<NormalDialogPanel>().playerImage;
         Assert.Equal((true, portrait), (speaker.Active, speaker.Sprite));
+        // They stand behind the box: their feet hidden by it, the rest of them above it.
+        var box = run.Driver.Widgets(run.Driver.Widgets().OfType<StoryBox>().Single()).Single(widget => widget.Skin == Skins.Panel).CanvasBounds;
+        Assert.InRange(speaker.CanvasBounds.Max.Y, box.Y, box.Max.Y);
+        Assert.True(speaker.CanvasBounds.Y < box.Y);
 
         run.Click(nameof(NormalDialogPanel));
 
         Assert.True(run.Driver.Sees("乙"));
         Assert.Equal((false, null), (speaker.Active, speaker.Sprite));
+    }
+
+    [Fact]
+    public void ASpeakerKeepsTheProportionsOfTheirPicture()
+    {
+        var tall = Sprite.FromFile(Assets.PictureFile(Repository.Content, "scenes/title"));
+        var spoken = Told(Gain("钱", 1), "甲");
+        spoken.storySprite = tall;
+        run.Start(Trigger(spoken));
+
+        var shown = run.Driver.Window<NormalDialogPanel>().playerImage.CanvasBounds;
+
+        Assert.True(tall.Aspect < 0.9f);
+        Assert.Equal(tall.Aspect, shown.Width / shown.Height, 2);
     }
 
     [Fact]
@@ -47,6 +80,21 @@ public sealed class StoryBoxTests : IDisposable
 
         run.Settle();
         Assert.InRange(hint.Opacity, 0.5f, 1);
+    }
+
+    [Fact]
+    public void AStoryThatComesMidLineReplacesTheOldOneWhole()
+    {
+        string endless = string.Concat(Enumerable.Repeat("旧话", 200));
+        run.Start(Trigger(Told(Gain("钱", 1), endless, "旧的下一句")));
+        Assert.False(run.Driver.Sees(endless));
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Told(Gain("钱", 1), "新的一句"), run.Squad), refresh: true);
+        run.Settle();
+        Assert.True(run.Driver.Sees("新的一句") && !run.Driver.Sees("旧话"));
+        run.Click(nameof(NormalDialogPanel));
+
+        Assert.False(run.Driver.Sees("旧的下一句"));
     }
 
     [Fact]

@@ -136,6 +136,22 @@ public sealed class StoryQueueTests : IDisposable
     }
 
     [Fact]
+    public void AStepWithoutRestHealsNobodyAndRaisesNoFigures()
+    {
+        run.Start(Trigger());
+        var healed = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnHealHP, healed.Add);
+        int figures = HitNumPool.Instance.Actives.Count;
+
+        run.Manager.AddSegmentEvent(new SegmentEventQueueNode("", Gain("走", 1), run.Squad), refresh: true);
+        run.Driver.Step(3);
+
+        Assert.Equal(1, run.Manager.TryGetVariable("走"));
+        Assert.Empty(healed);
+        Assert.Equal(figures, HitNumPool.Instance.Actives.Count);
+    }
+
+    [Fact]
     public void StepsForNobodyAreSkippedAtOnceAndTheMapReturns()
     {
         run.Start(Trigger());
@@ -184,6 +200,22 @@ public sealed class StoryQueueTests : IDisposable
 
         var remarks = run.Driver.Views<PlayerDialogNode>();
         Assert.Equal(Enumerable.Repeat("祠堂的话", run.Squad.Count), remarks.Select(remark => remark.Remark));
+    }
+
+    [Fact]
+    public void TheButtonBelowATalkStaysPutWhileTheSpeakersComeIn()
+    {
+        run.Start(Trigger());
+        UIManager.Open<PlayerDialogEventPanel>(panel => panel.Init(Trigger()));
+        run.Driver.Step();
+        var button = run.Driver.Widgets(run.Driver.Window<PlayerDialogEventPanel>().Root).OfType<Button>()
+            .Single(button => button.Caption.Text == "继续");
+        var before = button.CanvasBounds;
+
+        run.Settle();
+
+        Assert.Equal(run.Squad.Count, run.Driver.Views<PlayerDialogNode>().Count);
+        Assert.Equal(before, button.CanvasBounds);
     }
 
     [Fact]
@@ -504,6 +536,23 @@ public sealed class StoryQueueTests : IDisposable
         Assert.Single(run.Squad);
     }
 
+    // As when every recruit has been exiled: a world that starts with nobody could never end, so a newcomer is drawn.
+    [Fact]
+    public void SettingOutWithNobodyAboardAndNoCandidateSaysANewcomerWillGoAlone()
+    {
+        var units = UnitManager.Instance;
+        units.unSelectedPlayers.ForEach(ObjectPoolManager.Instance.playerPool.Release);
+        units.unSelectedPlayers.Clear();
+        run.Squad.ToList().ForEach(player => player.DieWithNoReason());
+        run.Click("出发");
+        run.Driver.Click(run.Driver.Views<WorldSelectNode>()[0]);
+        run.Click("启程");
+
+        Assert.True(run.Driver.Sees("也没有候选者可以随行。就这样启程，会临时拉一个新人上船，独自渡界。"));
+        run.Click("仍然启程");
+        Assert.Single(run.Squad);
+    }
+
     [Fact]
     public void SettingOutWithNobodyAboardFirstSaysWhoWillGoAlone()
     {
@@ -544,6 +593,23 @@ public sealed class StoryQueueTests : IDisposable
             (companion.playerType, companion.gender, companion.preference));
         Assert.Equal(1, UnitManager.Instance.playerFightData[companion].kill);
         Assert.True(run.Driver.Sees("莉莉丝", run.Driver.Window<MainWorldPanel>().Root));
+    }
+
+    [Fact]
+    public void TheFixedCompanionWakesWithHerFirstThreeGeneLocksOpenAndIsAnnouncedAsARecruit()
+    {
+        GeneLock[] chain = [.. Enumerable.Range(0, 5).Select(depth => new GeneLock { m_name = $"{depth}阶" })];
+        for (int depth = 0; depth < chain.Length - 1; depth++)
+            chain[depth].next = [chain[depth + 1]];
+        UnitManager.Instance.newNpcGeneLock = chain[0];
+        var spawned = new List<Unit>();
+        UnitEventCenter.Instance.Register<UnitPassive>(UnitEvent.OnSpawn, spawned.Add);
+
+        FixedCompanion.Join();
+
+        Assert.Equal("3阶", run.Squad[^1].geneLock.m_name);
+        // She is announced as any recruit is, for whatever answers a newcomer.
+        Assert.Equal([run.Squad[^1]], spawned);
     }
 
     private static SegmentEvent Friends(string kind, int number) =>

@@ -26,6 +26,9 @@ public sealed class VariableRulesTests
         var unknown = new Guessed().Set(true, "钱", null).Set(false, "钱", 5);
         var spent = WorldVariables.Spend(unknown, "钱", 1);
         Assert.Equal(("钱=?", "钱=?"), (spent.Shown, spent.Hidden));
+        // Forgetting makes up no entry for the map that never held the name.
+        var shownOnly = WorldVariables.Spend(new Guessed().Set(true, "钱", null), "钱", 1);
+        Assert.Equal(("钱=?", ""), (shownOnly.Shown, shownOnly.Hidden));
 
         var hidden = WorldVariables.Spend(new Guessed().Set(false, "暗号", 3), "暗号", 1);
         Assert.Equal(("", "暗号=2"), (hidden.Shown, hidden.Hidden));

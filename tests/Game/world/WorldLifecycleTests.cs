@@ -48,6 +48,11 @@ public sealed class WorldLifecycleTests : IDisposable
 
         var cards = run.Driver.Views<WorldSelectNode>();
         Assert.All(cards, card => Assert.True(run.Driver.Sees($"{card.world.rank}", card.Root)));
+        // A detail put away leaves the three offers to choose from again.
+        run.Driver.Click(cards[0]);
+        var detail = run.Driver.Widgets(run.Driver.Window<WorldSelectPanel>().Root).OfType<Sheet>().Last(sheet => sheet.Active);
+        run.Driver.Click(CloseButton.Id, detail);
+        Assert.False(run.Driver.Sees("启程"));
         run.Driver.Click(cards[chosen]);
         // The card and the detail beside it both name the rank.
         Assert.Equal(offers.Count(offer => offer.rank == offers[chosen].rank) + 1, run.Driver

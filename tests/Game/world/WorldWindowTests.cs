@@ -78,6 +78,24 @@ public sealed class WorldWindowTests : IDisposable
             Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root).Single(node => Driver.Sees(name, node.Root));
     }
 
+    // On the map one row, which scrolls, so that a full squad leaves the map's southern places in sight.
+    [Fact]
+    public void AFullSquadsBarsTakeOneRowOnTheMapAndAllTheirRowsAwayFromIt()
+    {
+        UnitManager.Instance.CreatePlayers(13 - run.Squad.Count);
+        run.Start(Trigger());
+        var hud = Driver.Window<MainWorldPanel>().Root;
+        var rows = Driver.Views<PlayerFightInfoNode>(hud);
+        var bar = Driver.Widgets(hud).OfType<ScrollList>().Single(list => Driver.Views<PlayerFightInfoNode>(list).Count == 13);
+        float row = rows[0].Root.CanvasBounds.Height;
+        Assert.InRange(bar.CanvasBounds.Height, row, 2 * row);
+
+        run.Manager.StartEvent(Trigger(Told(Gain("来过", 1), "一段故事。")));
+        run.Settle();
+
+        Assert.InRange(bar.CanvasBounds.Height, 3 * row, 4 * row);
+    }
+
     [Fact]
     public void AHudBarFollowsAMaximumThatAnItemMoves()
     {
@@ -98,6 +116,22 @@ public sealed class WorldWindowTests : IDisposable
         Driver.Step();
         var mana = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root).OfType<Bar>().ElementAt(1);
         Assert.Equal((float)member.mp / member.mpMax.Value, mana.Fill, 3);
+    }
+
+    [Fact]
+    public void AHudPictureTakesUpAChangeOfLooksOnTheWay()
+    {
+        var member = run.Squad[0];
+        run.Start(Trigger());
+        var before = member.GetSprite();
+
+        // The look is drawn from the story, so a retold story is a new look.
+        member.story[0].datas.ForEach(line => line.introduce += "（变了）");
+        member.UseMp(0);
+
+        var picture = Driver.Widgets(Driver.Views<PlayerFightInfoNode>(Driver.Window<MainWorldPanel>().Root)[0].Root).OfType<Image>().First();
+        Assert.NotSame(before, member.GetSprite());
+        Assert.Same(member.GetSprite(), picture.Sprite);
     }
 
     // Half a second of game time: an eighth of one at 4×.
@@ -143,7 +177,67 @@ public sealed class WorldWindowTests : IDisposable
         Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
         UIManager.Instance.CloseWindow(EWindowId.FightDataPanel);
         UIManager.Open<FightDataPanel>(panel => panel.Init());
-        Assert.True(Driver.Sees("战斗胜利"));
+        Assert.True(Driver.Sees("战斗胜利") && !Driver.Sees("返回"));
+        // Stepping aside again, a click anywhere still brings it back.
+        Driver.Click("查看场景", Driver.Window<FightDataPanel>().Root);
+        Driver.ClickAt(new Vector2(Canvas.Extent.X / 2, 200));
+        Assert.True(Driver.Sees("战斗胜利") && !Driver.Sees("返回"));
+    }
+
+    [Fact]
+    public void ATapOnTheMiniMapCommandsNoMove()
+    {
+        StartAStillFight();
+        Driver.Click("指挥");
+
+        Driver.ClickAt(Driver.Widgets().OfType<CameraView>().Single().CanvasBounds.Center);
+
+        Assert.True(FightSceneManager.Instance.isSettingTargetPoint);
+        Assert.All(run.Squad, player => Assert.Equal(Vector2.Zero, player.moveTargetPoint));
+    }
+
+    [Fact]
+    public void InAFightTheMiniMapStandsInTheTopLeftCornerBesideTheTopRow()
+    {
+        StartAStillFight();
+        var frame = ((Widget)Driver.Widgets().OfType<CameraView>().Single().Parent!).CanvasBounds;
+        var topRow = Driver.Widgets().OfType<Label>().Where(label => label.Text is "队员" or "设置" || label.Text.EndsWith("-试验场"))
+            .Select(label => label.CanvasBounds).ToList();
+
+        Assert.Equal(new Vector2(16, 16), frame.Min);
+        Assert.Equal(3, topRow.Count);
+        Assert.All(topRow, bounds => Assert.True(bounds.X > frame.Max.X, $"{bounds} {frame}"));
+    }
+
+    [Fact]
+    public void TheRightPanelStandsAtTheScreensEdgeAndFoldedLeavesOnlyItsHandleInSight()
+    {
+        StartAStillFight();
+        var (panorama, handle) = (Driver.Widgets().OfType<Label>().Single(label => label.Text == "全景"),
+            Driver.Widgets().OfType<Button>().Single(widget => widget.Name == "收放"));
+        float edge = Canvas.Extent.X;
+        Assert.InRange(panorama.CanvasBounds.Max.X, edge - 120, edge);
+
+        Driver.Click("收放");
+        Driver.Wait(0.5f);
+
+        Assert.True(panorama.CanvasBounds.X >= edge, $"{panorama.CanvasBounds}");
+        Assert.InRange(handle.CanvasBounds.X, 0, edge - handle.CanvasBounds.Width);
+    }
+
+    [Fact]
+    public void EachControlOfTheWorldsDisplayShowsAnIconOfItsOwnFromTheGamesPictures()
+    {
+        StartAStillFight();
+
+        var icons = new[] { "队员", "事件", "行囊", "设置", "全景", "指挥" }.Select(caption =>
+        {
+            var face = (Widget)Driver.Widgets().OfType<Label>().Single(label => label.Text == caption).Parent!;
+            return Assets.KeyIn(Fixture.Folder, Driver.Widgets(face).OfType<Image>().Single().Sprite!);
+        }).ToList();
+
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+        Assert.All(icons, icon => Assert.True(File.Exists(Assets.PictureFile(Repository.Content, icon!)), icon));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed partial class WorldSelectPanel : BaseWindow
         }
         nobodyAboard.Text.Text = units.unSelectedPlayers.Count > 0
             ? $"船上还没有一个轮回者。就这样启程，候选者{units.unSelectedPlayers[0].m_name}会被临时拉上船，独自渡界。\n想多带几个人，先去招募。"
-            : "船上还没有一个轮回者，也没有候选者可以随行。就这样启程，这一趟无人渡界。";
+            : "船上还没有一个轮回者，也没有候选者可以随行。就这样启程，会临时拉一个新人上船，独自渡界。";
         nobodyAboard.Active = true;
     }
 
