@@ -19,6 +19,17 @@ public sealed class ShellTests : IDisposable
         Assert.True(driver.Stage.HasQuit);
     }
 
+    // They come up over a quarter of a real second, however fast the game was left running.
+    [Fact]
+    public void TheTitlesButtonsFadeInInRealTime()
+    {
+        Time.Scale = 4;
+        driver.UntilTitle();
+        driver.Step(6);
+        var start = driver.Widgets().OfType<Button>().Single(button => button.Caption.Text == "新的旅程");
+        Assert.InRange(start.Opacity, 0.2f, 0.8f);
+    }
+
     [Fact]
     public void TheVolumeIsStoredAsItMovesAndShownOnReopening()
     {

@@ -64,7 +64,9 @@ public sealed class SimulatorTests : IDisposable
         driver.Click(simulator.Root.Tree().OfType<CloseButton>().First());
         UIManager.Instance.MessageNotice("别处", 1);
         driver.Step(30);
-        Assert.True(NoticeBounds().Y < Canvas.Extent.Y / 4, "the main menu's notice hangs under its heading");
+        // Under the heading and clear of the corner buttons above it.
+        var corner = driver.Widgets().OfType<IconButton>().First(button => button.Tree().OfType<Label>().Any(label => label.Text == "保存"));
+        Assert.InRange(NoticeBounds().Y, corner.CanvasBounds.Max.Y, Canvas.Extent.Y / 4);
 
         Rect Bounds(string caption) => driver.Widgets().First(widget => widget is Label label && label.Text == caption).CanvasBounds;
 
