@@ -25,6 +25,7 @@ public sealed class CatalogueTests : IDisposable
 
         driver.Click(Rows[row]);
         Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+        Assert.True(driver.IsOpen(EWindowId.IllustratedPanel), "the list stays behind the popup");
     }
 
     // A lineage's row shows the figure of those who bear it, and its node the name that the designers gave it.
@@ -150,5 +151,16 @@ public sealed class CatalogueCardTests : IDisposable
             Assert.Equal(count > 0 ? 3 : 0, shown.Count);
             Assert.All(shown, picture => Assert.Contains(picture, pictures));
         }
+    }
+
+    [Fact]
+    public void AnEmptyCategorysCardCountsNoneAndShowsNothing()
+    {
+        SOManager.Instance.gongfas.Clear();
+        driver.Click("图鉴");
+        var card = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>()
+            .Single(card => card.Tree().OfType<Label>().Any(label => label.Text == "修真功法"));
+        Assert.Contains(card.Tree().OfType<Tag>(), tag => tag.Text == "0");
+        Assert.Empty(card.Tree().OfType<RecordIcon>());
     }
 }
