@@ -83,6 +83,25 @@ public sealed class TalentTreeTests : IDisposable
             Reader.mNodes.Values.Select(node => (node.mToggle.IsOn, (int)node.mLight.Scale.X, node.mDesc.Text)));
     }
 
+    // Drawn at half size: the rim lies 72 from the medallion's middle, and the halo beyond it.
+    [Fact]
+    public void AnUnlockedTalentHasAGoldRimAndAHaloAndALockedOneNeither()
+    {
+        driver.Wait(0.2f);
+        driver.Click("根");
+        using var surface = new PixelSurface(540, 960);
+        surface.Draw(driver.Stage);
+
+        Assert.Equal([(true, true), (false, false), (false, false)], Reader.mNodes.Values.Select(node =>
+        {
+            var middle = node.mLogo.CanvasBounds.Center / 2;
+            var (rim, halo) = (At(middle - new Vector2(0, 36)), At(middle - new Vector2(0, 45)));
+            return (rim.R > 0.8f && rim.R > rim.B + 0.2f, halo.R > halo.B + 0.1f);
+        }));
+
+        Color At(Vector2 point) => surface.PixelAt((int)point.X, (int)point.Y);
+    }
+
     // The medallion is part of the talent: a click on it is a click on the talent.
     [Fact]
     public void AClickOnTheMedallionTriesTheTalent()
