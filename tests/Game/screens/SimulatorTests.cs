@@ -335,6 +335,20 @@ public sealed class SimulatorTests : IDisposable
         Assert.True(driver.Sees("还没有人上场", simulator.teams[1].Root));
     }
 
+    // The pool may hand out a former member of the squad, whose figure was kept with the squad's, which hides in a fight.
+    [Fact]
+    public void AReusedFormerMemberStandsOnTheFieldApartFromTheSquad()
+    {
+        FixtureSquad.Of(PlayerType.原生);
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+
+        Assert.True(character.Owner.IsActiveInTree);
+    }
+
     [Fact]
     public void ClosingTheCreatorMakesNobody()
     {
