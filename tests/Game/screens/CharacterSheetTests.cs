@@ -314,6 +314,25 @@ public sealed class CharacterSheetTests : IDisposable
 
     private bool Reads(StoryPanel story, string text) => driver.Widgets(story.Root).OfType<Label>().Any(label => label.Text == text);
 
+    // The thread runs down the left of every entry, 20 in from its edge, with a gold knot in a halo by its first line.
+    [Fact]
+    public void AnEntryHangsOnTheThreadOfTheStoryByAGoldKnot()
+    {
+        hero.story[0].datas.AddRange([new StoryData("一"), new StoryData("二")]);
+        OpenSheet();
+        driver.Click("生平");
+        using var surface = new PixelSurface((int)Canvas.Extent.X, (int)Canvas.Extent.Y);
+        surface.Draw(driver.Stage);
+        var entry = driver.Window<StoryPanel>().nodes[0].Root.CanvasBounds;
+        Color At(float x, float y) => surface.PixelAt((int)(entry.X + x), (int)(entry.Y + y));
+
+        var (knot, halo, ground) = (At(20, 43), At(20, 57), At(40, 80));
+        Assert.True(knot.R > knot.B + 0.3f && halo.R > ground.R + 0.2f, $"{knot} {halo}");
+        foreach (var (x, y) in new[] { (19f, 80f), (20, 80), (19, entry.Height - 4) })
+            Assert.True(At(x, y).B > ground.B + 0.15f, $"no thread at {x}, {y}: {At(x, y)}");
+        Assert.Equal(ground, At(5, 80));
+    }
+
     [Fact]
     public void AClosedStoryGivesItsEntriesBack()
     {
