@@ -299,6 +299,24 @@ public sealed class SimulatorTests : IDisposable
         Assert.False(entry.player!.Owner.Active);
     }
 
+    // A burn caught in a simulated fight does not slow the character in the next one.
+    [Fact]
+    public void WhatASimulatedFightLaidOnACharacterEndsWithIt()
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        int speed = character.speed.Value;
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+        BuffManager.Instance.AddBuff(character, Fixture.Get<Buff>("灼烧").id);
+        Assert.NotEqual(speed, character.speed.Value);
+        driver.Click("结束战斗");
+        driver.Click("返回");
+
+        Assert.Equal(speed, character.speed.Value);
+    }
+
     [Fact]
     public void TheResultsListAStandingCharacterWithItsPortrait()
     {
