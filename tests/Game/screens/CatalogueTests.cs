@@ -153,6 +153,28 @@ public sealed class CatalogueCardTests : IDisposable
         }
     }
 
+    // Three different records, in their order, from across the list.
+    [Fact]
+    public void ACardsSamplesAreDifferentRecordsInTheirOrder()
+    {
+        using var folder = new TemporaryFolder();
+        var lineages = SOManager.Instance.lineages;
+        List<Sprite> pictures = [];
+        for (int row = 0; row < Catalogue.Count(IllustratedSelect.血统); row++)
+        {
+            File.WriteAllText(folder.File($"{row}.svg"), "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>");
+            pictures.Add(lineages[row].playerImage = Sprite.FromFile(folder.File($"{row}.svg")));
+        }
+        driver.Click("图鉴");
+        var card = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>()
+            .Single(card => card.Tree().OfType<Label>().Any(label => label.Text == "血统"));
+
+        var rows = card.Tree().OfType<RecordIcon>().Select(icon => pictures.IndexOf(icon.Sprite!)).ToList();
+        Assert.Equal(3, rows.Distinct().Count());
+        Assert.Equal(rows.Order(), rows);
+        Assert.DoesNotContain(-1, rows);
+    }
+
     [Fact]
     public void AnEmptyCategorysCardCountsNoneAndShowsNothing()
     {
