@@ -281,6 +281,12 @@ public sealed class SimulatorTests : IDisposable
         // Filled again, the list holds each one standing once, and no side's colour names a draw.
         results.Init(0);
         Assert.Equal(("未分胜负", Palette.Text, 3), (results.winTeam.Text, results.winTeam.Color, driver.Views<SimulationFightDataNode>().Count));
+
+        // A draw in which everyone fell says that nobody is left.
+        Squad.units.Clear();
+        results.Init(0);
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.True(driver.Sees("没有人还站着", results.Root));
     }
 
     [Fact]
