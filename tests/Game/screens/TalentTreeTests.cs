@@ -130,13 +130,16 @@ public sealed class TalentTreeTests : IDisposable
         Assert.True(least.X >= -10.01f && least.Y >= -10.01f && most.X <= 10.01f && most.Y <= 10.01f, $"{least} to {most}");
     }
 
-    [Fact]
-    public void AReaderWithoutATemplateForLinesDrawsNothing()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AReaderWithoutATemplateDrawsNothing(bool forNodes, bool forLines)
     {
         var reader = new UITalentTreeReader
         {
             mMap = Reader.mMap,
-            nodeTemplate = () => new UITalentNode(),
+            nodeTemplate = forNodes ? () => new UITalentNode() : null,
+            lineTemplate = forLines ? () => new Image() : null,
             mScrollView = new ScrollView(new Widget()),
             mNodeSpawn = new Widget(),
             mLineSpawn = new Widget(),
