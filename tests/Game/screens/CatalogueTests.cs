@@ -163,7 +163,8 @@ public sealed class CatalogueCardTests : IDisposable
         for (int row = 0; row < Catalogue.Count(IllustratedSelect.血统); row++)
         {
             File.WriteAllText(folder.File($"{row}.svg"), "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>");
-            pictures.Add(lineages[row].playerImage = Sprite.FromFile(folder.File($"{row}.svg")));
+            pictures.Add(Sprite.FromFile(folder.File($"{row}.svg")));
+            lineages[row] = new Lineage { id = row, playerImage = pictures[^1] };
         }
         driver.Click("图鉴");
         var card = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>()
