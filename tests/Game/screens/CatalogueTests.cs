@@ -25,6 +25,7 @@ public sealed class CatalogueTests : IDisposable
 
         driver.Click(Rows[row]);
         Assert.True(driver.Sees(name, UIManager.Instance.GetWindow(popup)!.Root));
+        Assert.True(driver.IsOpen(EWindowId.IllustratedPanel), "the list stays behind the popup");
     }
 
     // A lineage's row shows the figure of those who bear it, and its node the name that the designers gave it.
@@ -150,5 +151,39 @@ public sealed class CatalogueCardTests : IDisposable
             Assert.Equal(count > 0 ? 3 : 0, shown.Count);
             Assert.All(shown, picture => Assert.Contains(picture, pictures));
         }
+    }
+
+    // Three different records, in their order, from across the list.
+    [Fact]
+    public void ACardsSamplesAreDifferentRecordsInTheirOrder()
+    {
+        using var folder = new TemporaryFolder();
+        var lineages = SOManager.Instance.lineages;
+        List<Sprite> pictures = [];
+        for (int row = 0; row < Catalogue.Count(IllustratedSelect.血统); row++)
+        {
+            File.WriteAllText(folder.File($"{row}.svg"), "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>");
+            pictures.Add(Sprite.FromFile(folder.File($"{row}.svg")));
+            lineages[row] = new Lineage { id = row, playerImage = pictures[^1] };
+        }
+        driver.Click("图鉴");
+        var card = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>()
+            .Single(card => card.Tree().OfType<Label>().Any(label => label.Text == "血统"));
+
+        var rows = card.Tree().OfType<RecordIcon>().Select(icon => pictures.IndexOf(icon.Sprite!)).ToList();
+        Assert.Equal(3, rows.Distinct().Count());
+        Assert.Equal(rows.Order(), rows);
+        Assert.DoesNotContain(-1, rows);
+    }
+
+    [Fact]
+    public void AnEmptyCategorysCardCountsNoneAndShowsNothing()
+    {
+        SOManager.Instance.gongfas.Clear();
+        driver.Click("图鉴");
+        var card = driver.Widgets(driver.Window<IllustratedSelectPanel>().Root).OfType<Card>()
+            .Single(card => card.Tree().OfType<Label>().Any(label => label.Text == "修真功法"));
+        Assert.Contains(card.Tree().OfType<Tag>(), tag => tag.Text == "0");
+        Assert.Empty(card.Tree().OfType<RecordIcon>());
     }
 }

@@ -33,6 +33,7 @@ public sealed class CharacterSheetTests : IDisposable
             member.geneLock = PlayerInfoManager.Instance.initGeneLock[member == hero ? 0 : 1];
             sheet.SetInfo(member);
             Assert.Equal((member.lineage, member.geneLock), (sheet.lineageNode.lineage, sheet.geneLock.geneLock));
+            Assert.Equal(member.geneLock.m_name, sheet.geneLock.geneLockText.Text);
         }
     }
 
@@ -43,6 +44,10 @@ public sealed class CharacterSheetTests : IDisposable
         hero.lineage = new Lineage { LH = picture };
         var sheet = OpenSheet();
         Assert.Equal((true, false, 2048), (sheet.showcase.LH.Active, sheet.imageNode.Active, sheet.showcase.LH.Height));
+        // Scaled down from its nominal height, it stands the full height of the room it has, in the middle.
+        driver.Stage.Canvas.UpdateLayout();
+        var (room, figure) = (sheet.showcase.CanvasBounds, sheet.showcase.LH.CanvasBounds);
+        Assert.Equal((room.Y, room.Max.Y, room.Center.X), (figure.Y, figure.Max.Y, figure.Center.X));
 
         hero.TryCultivateTo("凡人", new ImmortalGongFa { m_type = new ImmortalType { LH = picture } });
         sheet.SetInfo(hero);
@@ -187,6 +192,27 @@ public sealed class CharacterSheetTests : IDisposable
         Assert.Equal([true, true], menu.Select(button => button.IsDisabled && button.IsActiveInTree));
     }
 
+    // The weapon has the fifth slot and the special item the last; the others take anything.
+    [Fact]
+    public void EachSlotIsCaptionedWithWhatItTakes()
+    {
+        var sheet = OpenSheet();
+        Assert.Equal(["通用", "通用", "通用", "通用", "武器", "特殊"],
+            sheet.equipmentNodes.Select(node => node.Root.Parent!.Children.OfType<Label>().Single().Text));
+    }
+
+    [Fact]
+    public void AClickBesideTheSlotMenuPutsItAway()
+    {
+        var sheet = OpenSheet();
+        driver.Click(sheet.equipmentNodes[0]);
+        Assert.True(driver.Sees("卸下"));
+        driver.ClickAt(new Vector2(Canvas.Extent.X / 2, Canvas.Extent.Y - 40));
+
+        Assert.False(driver.Sees("卸下"));
+        Assert.True(driver.IsOpen(EWindowId.PlayerIntroducePanel));
+    }
+
     [Theory]
     [InlineData(0, "布衣")]
     [InlineData(4, "木剑")]
@@ -264,18 +290,47 @@ public sealed class CharacterSheetTests : IDisposable
         var story = driver.Window<StoryPanel>();
         Assert.Equal(["出身", $"第1场\n{world.m_name}", "幕间兑换"], story.topText[..3].Select(tab => tab.Text));
         Assert.Equal([true, false, false, false], Highlighted(story));
+        // The birth stands before the title picture, a world before its own.
+        var banner = driver.Widgets(story.Root).OfType<Portrait>().First();
+        Assert.Equal((Art.Get("scenes/title"), true), (banner.Backdrop.Sprite, Reads(story, "出身")));
 
         driver.Click("下一页");
         story.NextClick();
         story.SelectNode(2);
         Assert.Equal(["幕间兑换", $"第3场\n{world.m_name}", "空", "空"], story.topText.Select(tab => tab.Text));
         Assert.Equal(hero.story[0].datas.Count, story.nodes.Count);
+        driver.Click(story.topImage[1]);
+        Assert.Equal([false, true, false, false], Highlighted(story));
+        Assert.Equal((world.sprite, true), (banner.Backdrop.Sprite, Reads(story, world.m_name)));
 
         driver.Click(story.topImage[0]);
         Assert.Equal([true, false, false, false], Highlighted(story));
         driver.Click("上一页");
         Assert.Equal((0, "第五段"), (story.topIndex, story.nodes.Single().intro.Block.Lines.Single()));
         Assert.DoesNotContain(true, Highlighted(story));
+        story.LastClick();
+        Assert.Equal(0, story.topIndex);
+    }
+
+    private bool Reads(StoryPanel story, string text) => driver.Widgets(story.Root).OfType<Label>().Any(label => label.Text == text);
+
+    // The thread runs down the left of every entry, 20 in from its edge, with a gold knot in a halo by its first line.
+    [Fact]
+    public void AnEntryHangsOnTheThreadOfTheStoryByAGoldKnot()
+    {
+        hero.story[0].datas.AddRange([new StoryData("一"), new StoryData("二")]);
+        OpenSheet();
+        driver.Click("生平");
+        using var surface = new PixelSurface((int)Canvas.Extent.X, (int)Canvas.Extent.Y);
+        surface.Draw(driver.Stage);
+        var entry = driver.Window<StoryPanel>().nodes[0].Root.CanvasBounds;
+        Color At(float x, float y) => surface.PixelAt((int)(entry.X + x), (int)(entry.Y + y));
+
+        var (knot, halo, ground) = (At(20, 43), At(20, 57), At(40, 80));
+        Assert.True(knot.R > knot.B + 0.3f && halo.R > ground.R + 0.2f, $"{knot} {halo}");
+        foreach (var (x, y) in new[] { (19f, 80f), (20, 80), (19, entry.Height - 4) })
+            Assert.True(At(x, y).B > ground.B + 0.15f, $"no thread at {x}, {y}: {At(x, y)}");
+        Assert.Equal(ground, At(5, 80));
     }
 
     [Fact]
@@ -333,6 +388,8 @@ public sealed class CharacterSheetTests : IDisposable
             Assert.Equal([node, .. shown], driver.Views<View>(node.Root));
             Assert.Equal(shown.Length == 2, driver.Sees("→", node.Root));
         }
+
+        Assert.Same(Fixture.Get<ImmortalBreakthrough>("仙丹"), node.immortalBreakthroughNode.immortalBreakthrough);
 
         // A text that ends in a line break leaves no empty line under the entry.
         node.Init(new StoryData("买下了木剑。\n"));

@@ -10,6 +10,11 @@ public sealed class MainMenuSignsTests : IDisposable
 
     private bool Badged(string word) => driver.Widgets().OfType<Badge>().Any(badge => badge.Text == word);
 
+    /// <summary>Whether the badge hangs on the door that leads to what it speaks of.</summary>
+    private bool BadgedOn(string door, string word) => driver.Widgets().OfType<IconButton>()
+        .Single(button => button.Tree().OfType<Label>().Any(label => label.Text == door))
+        .Tree().OfType<Badge>().Any(badge => badge.IsActiveInTree && badge.Text == word);
+
     // Five make a full squad; fewer, counting those who join at the next world, ask for hands.
     [Theory]
     [InlineData(5, 0, "船上 5 人", false)]
@@ -24,7 +29,7 @@ public sealed class MainMenuSignsTests : IDisposable
             Squad.selectedPlayers.Add(ObjectPoolManager.Instance.playerPool.Get());
         driver.Step();
 
-        Assert.Equal((muster, shortHanded), (Muster, Badged("缺人手")));
+        Assert.Equal((muster, shortHanded, shortHanded), (Muster, Badged("缺人手"), BadgedOn("招募", "缺人手")));
     }
 
     [Fact]
@@ -34,7 +39,7 @@ public sealed class MainMenuSignsTests : IDisposable
         driver.Click("测试");
         driver.Click("每人 1000 奖励点");
         driver.Step();
-        Assert.Equal((true, "船上 5 人 · 兑换结果见各人生平"), (Badged("新兑换"), Muster));
+        Assert.Equal((true, "船上 5 人 · 兑换结果见各人生平"), (BadgedOn("队伍", "新兑换"), Muster));
 
         UIManager.Instance.OpenWindow(EWindowId.PlayerInfoPanel);
         driver.Step();

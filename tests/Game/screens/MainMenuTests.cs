@@ -95,6 +95,9 @@ public sealed class MainMenuTests : IDisposable
         double frame = Driver.FrameSeconds * speed;
         Assert.InRange((opacities.IndexOf(1) + 1) * frame, 0.2, 0.32);
         Assert.InRange(opacities.Count * frame, 1.1 - frame, 1.1 + 3.5 * frame);
+        var fading = opacities[opacities.LastIndexOf(1)..];
+        Assert.Equal(fading.OrderDescending(), fading);
+        Assert.InRange(fading[^1], 0, 0.1f);
     }
 
     // A notice folds away for 0.4 s after its time.

@@ -26,6 +26,7 @@ public sealed class PrototypeTests : IDisposable
 
         list.Progress = new Vector2(0, 0.5f);
 
+        Assert.Equal(list.Content.Children, dashboard.mListItems);
         Assert.Equal([0.125f, 0.625f], dashboard.mListItemPositions);
         Assert.Equal("(0.00, 0.50)", dashboard.mDebugText.Text);
     }

@@ -47,7 +47,7 @@ public sealed class RosterTests : IDisposable
         Assert.Equal(
             ("场次:3", path, member.gender.m_name, member.nature.m_name, member.geneLock.m_name),
             (row.round.Text, row.lineage.Text, row.gender.Text, row.nature.Text, row.geneLock.Text));
-        Assert.True(driver.Sees(path, row.Root));
+        Assert.True(driver.Sees(path, row.Root) && driver.Sees("场次:3", row.Root));
         Assert.Same(type == PlayerType.修真 ? member.immortalGongFa.sprite : member.lineage.sprite, row.lineageImage.Sprite);
         // A lineage has a rank to show and a method has none.
         Assert.Equal(type == PlayerType.修真 ? null : $"{member.lineage.rank}",

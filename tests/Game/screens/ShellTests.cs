@@ -19,6 +19,38 @@ public sealed class ShellTests : IDisposable
         Assert.True(driver.Stage.HasQuit);
     }
 
+    // A picture missing from the content would leave an empty frame where an icon or a backdrop belongs.
+    [Fact]
+    public void EveryPictureOfTheTitleTheMenuAndTheSheetIsOneTheGameShips()
+    {
+        driver.UntilTitle();
+        List<Sprite> shown = [.. Pictures()];
+        driver.Click("新的旅程");
+        driver.Until(() => driver.IsOpen(EWindowId.MainPanel));
+        shown.AddRange(Pictures());
+        PlayerIntroducePanel.Open(UnitManager.Instance.players[0]);
+        shown.AddRange(Pictures(driver.Window<PlayerIntroducePanel>().Root));
+        UIManager.Instance.OpenWindow(EWindowId.TransferPanel);
+        shown.AddRange(Pictures(driver.Window<TransferPanel>().Root));
+
+        Assert.True(shown.Count > 20, $"{shown.Count} pictures");
+        Assert.All(shown, picture => Assert.True(File.Exists(picture.Name.Split('#')[0]), picture.Name));
+    }
+
+    private IEnumerable<Sprite> Pictures(Widget? within = null) =>
+        driver.Widgets(within).OfType<Image>().Select(image => image.Sprite).OfType<Sprite>();
+
+    // They come up over a quarter of a real second, however fast the game was left running.
+    [Fact]
+    public void TheTitlesButtonsFadeInInRealTime()
+    {
+        Time.Scale = 4;
+        driver.UntilTitle();
+        driver.Step(6);
+        var start = driver.Widgets().OfType<Button>().Single(button => button.Caption.Text == "新的旅程");
+        Assert.InRange(start.Opacity, 0.2f, 0.8f);
+    }
+
     [Fact]
     public void TheVolumeIsStoredAsItMovesAndShownOnReopening()
     {

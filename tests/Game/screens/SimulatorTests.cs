@@ -11,6 +11,8 @@ public sealed class SimulatorTests : IDisposable
 
     private static UnitManager Squad => UnitManager.Instance;
 
+    private Button TopUp => driver.Widgets(simulator.Root).OfType<Button>().Single(button => button.Caption.Text == "补充次数");
+
     private static IEnumerable<bool> Grounds => WorldManager.Instance.fightGrids.Select(ground => ground.Active);
 
     public void Dispose() => driver.Dispose();
@@ -18,16 +20,19 @@ public sealed class SimulatorTests : IDisposable
     [Fact]
     public void TriesAreToppedUpOnlyWhenLowAndNoneMeansNoFight()
     {
+        Assert.True(TopUp.IsDisabled);
         GameManager.Instance.AddArenaNumber(-4);
+        Assert.False(TopUp.IsDisabled);
         driver.Click("开始战斗");
         Assert.True(driver.Sees("剩余次数不足"));
         Assert.Equal((false, "0"), (Squad.isFight, simulator.number.Text));
 
         driver.Click("补充次数");
         simulator.AddNumber();
-        Assert.Equal("2", simulator.number.Text);
+        Assert.Equal(("2", true), (simulator.number.Text, TopUp.IsDisabled));
 
         GameManager.Instance.UseArenaNumber();
+        Assert.False(TopUp.IsDisabled);
         driver.Click("补充次数");
         Assert.Equal("3", simulator.number.Text);
     }
@@ -59,7 +64,9 @@ public sealed class SimulatorTests : IDisposable
         driver.Click(simulator.Root.Tree().OfType<CloseButton>().First());
         UIManager.Instance.MessageNotice("别处", 1);
         driver.Step(30);
-        Assert.True(NoticeBounds().Y < Canvas.Extent.Y / 4, "the main menu's notice hangs under its heading");
+        // Under the heading and clear of the corner buttons above it.
+        var corner = driver.Widgets().OfType<IconButton>().First(button => button.Tree().OfType<Label>().Any(label => label.Text == "保存"));
+        Assert.InRange(NoticeBounds().Y, corner.CanvasBounds.Max.Y, Canvas.Extent.Y / 4);
 
         Rect Bounds(string caption) => driver.Widgets().First(widget => widget is Label label && label.Text == caption).CanvasBounds;
 
@@ -155,7 +162,8 @@ public sealed class SimulatorTests : IDisposable
             driver.Click("开始战斗");
             Assert.Equal([false, true], Grounds);
             Assert.True(victim.Owner.IsActiveInTree);
-            Assert.False(driver.IsOpen(EWindowId.MainPanel) || Squad.players.Any(member => member.Owner.IsActiveInTree));
+            Assert.False(driver.IsOpen(EWindowId.MainPanel) || driver.IsOpen(EWindowId.SimulationBattlePanel)
+                || Squad.players.Any(member => member.Owner.IsActiveInTree));
 
             driver.Until(() => driver.IsOpen(EWindowId.SimulationFightDataPanel), seconds: 120);
             Assert.Equal("队伍2", driver.Window<SimulationFightDataPanel>().winTeam.Text);
@@ -164,6 +172,8 @@ public sealed class SimulatorTests : IDisposable
             driver.Wait(1);
             Assert.False(driver.IsOpen(EWindowId.SimulationFightDataPanel));
             Assert.Equal($"{4 - fight}", simulator.number.Text);
+            // The fallen stands up whole for the next fight.
+            Assert.Equal((false, victim.hpMax.Value), (victim.HasFallen, victim.hp));
         }
 
         driver.Click(CloseButton.Id);
@@ -271,6 +281,12 @@ public sealed class SimulatorTests : IDisposable
         // Filled again, the list holds each one standing once, and no side's colour names a draw.
         results.Init(0);
         Assert.Equal(("未分胜负", Palette.Text, 3), (results.winTeam.Text, results.winTeam.Color, driver.Views<SimulationFightDataNode>().Count));
+
+        // A draw in which everyone fell says that nobody is left.
+        Squad.units.Clear();
+        results.Init(0);
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.True(driver.Sees("没有人还站着", results.Root));
     }
 
     [Fact]
@@ -286,6 +302,125 @@ public sealed class SimulatorTests : IDisposable
         driver.Click("返回");
 
         Assert.Equal("一阶", entry.numberText.Text);
+        Assert.False(entry.player!.Owner.Active);
+    }
+
+    // A burn caught in a simulated fight does not slow the character in the next one.
+    [Fact]
+    public void WhatASimulatedFightLaidOnACharacterEndsWithIt()
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        int speed = character.speed.Value;
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+        BuffManager.Instance.AddBuff(character, Fixture.Get<Buff>("灼烧").id);
+        Assert.NotEqual(speed, character.speed.Value);
+        driver.Click("结束战斗");
+        driver.Click("返回");
+
+        Assert.Equal(speed, character.speed.Value);
+    }
+
+    [Fact]
+    public void TheResultsListAStandingCharacterWithItsPortrait()
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+        driver.Click("结束战斗");
+
+        var row = driver.Views<SimulationFightDataNode>().Single(row => row.data == character);
+        Assert.Equal((character.m_name, character.GetSprite()), (row.m_name.Text, row.sprite.Sprite));
+        Assert.All(driver.Views<SimulationFightDataNode>(), row =>
+            Assert.True(driver.Sees(row.m_name.Text, row.Root) && driver.Sees(row.teamText.Text, row.Root)));
+    }
+
+    [Fact]
+    public void AnEntryShowsWhoOrWhatItIsAndLeavesWhenRemoved()
+    {
+        Pick("＋敌人", "木桩", side: 1);
+        var enemy = simulator.teams[1].nodes.Single();
+        Assert.Equal((Fixture.Get<EnemyInfo>("木桩").sprite, "1"), (enemy.image.Sprite, enemy.numberText.Text));
+        Assert.True(driver.Sees("木桩", enemy.Root) && driver.Sees("等级:E", enemy.Root));
+
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        Pick("更换血统", "宗师");
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        Assert.Equal(character.GetSprite(), simulator.teams[0].nodes[0].image.Sprite);
+
+        driver.Click("移除", enemy.Root);
+        driver.Stage.Canvas.UpdateLayout();
+        Assert.Empty(driver.Views<BattleNode>(simulator.teams[1].Root));
+        Assert.True(driver.Sees("还没有人上场", simulator.teams[1].Root));
+    }
+
+    // The pool may hand out a former member of the squad, whose figure was kept with the squad's, which hides in a fight.
+    [Fact]
+    public void AReusedFormerMemberStandsOnTheFieldApartFromTheSquad()
+    {
+        FixtureSquad.Of(PlayerType.原生);
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var character = simulator.teams[0].nodes.Single().player!;
+        Pick("＋敌人", "木桩", side: 1);
+        driver.Click("开始战斗");
+
+        Assert.True(character.Owner.IsActiveInTree);
+    }
+
+    [Fact]
+    public void ClosingTheCreatorMakesNobody()
+    {
+        driver.Click("＋轮回者");
+        int taken = ObjectPoolManager.Instance.playerPool.ActiveCount;
+        var creator = driver.Widgets(simulator.Root).OfType<Sheet>().Single(sheet => sheet.Heading.Text == "创建轮回者");
+        driver.Click(driver.Widgets(creator).OfType<CloseButton>().Single());
+
+        Assert.False(driver.Sees("加入队伍"));
+        Assert.Empty(simulator.teams.SelectMany(side => side.nodes));
+        Assert.Equal(taken, ObjectPoolManager.Instance.playerPool.ActiveCount);
+    }
+
+    [Fact]
+    public void ANewEntryIsScrolledIntoView()
+    {
+        for (int i = 0; i < 12; i++)
+            Pick("＋敌人", "木桩", side: 1);
+
+        var (list, newest) = (simulator.teams[1].Root.CanvasBounds, simulator.teams[1].nodes[^1].Root.CanvasBounds);
+        Assert.InRange(newest.Max.Y, list.Y, list.Max.Y);
+    }
+
+    [Fact]
+    public void ACharacterRenamedOnItsSheetIsRenamedOnItsEntry()
+    {
+        driver.Click("＋轮回者", simulator.teams[0].Root);
+        driver.Click("加入队伍");
+        var entry = simulator.teams[0].nodes.Single();
+        driver.Click("详情", entry.Root);
+        driver.Click(driver.Window<PlayerIntroducePanel>().inputName);
+        driver.Type("", Key.SelectAll, Key.Backspace);
+        driver.Type("替身", Key.Enter);
+
+        Assert.Equal("替身", entry.nameText.Text);
+    }
+
+    // Where the locks branch, one way may circle back on itself and still come out at the lock chosen.
+    [Fact]
+    public void ALockBeyondABranchThatMayCircleIsStillReached()
+    {
+        var (start, chosen, circling) = (new GeneLock(), new GeneLock { m_name = "终" }, new GeneLock());
+        (start.next, circling.next) = ([chosen, circling], [circling, chosen]);
+        var hero = Squad.players[0];
+        hero.geneLock = start;
+
+        Assert.True(hero.TryOpenUpTo(chosen));
+        Assert.Same(chosen, hero.geneLock);
     }
 
     private void Pick(string button, string record, int? side = null)

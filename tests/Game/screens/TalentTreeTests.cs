@@ -83,6 +83,72 @@ public sealed class TalentTreeTests : IDisposable
             Reader.mNodes.Values.Select(node => (node.mToggle.IsOn, (int)node.mLight.Scale.X, node.mDesc.Text)));
     }
 
+    // Drawn at half size: the rim lies 72 from the medallion's middle, and the halo beyond it.
+    [Fact]
+    public void AnUnlockedTalentHasAGoldRimAndAHaloAndALockedOneNeither()
+    {
+        driver.Wait(0.2f);
+        driver.Click("根");
+        using var surface = new PixelSurface(540, 960);
+        surface.Draw(driver.Stage);
+
+        Assert.Equal([(true, true), (false, false), (false, false)], Reader.mNodes.Values.Select(node =>
+        {
+            var middle = node.mLogo.CanvasBounds.Center / 2;
+            var (rim, halo) = (At(middle - new Vector2(0, 36)), At(middle - new Vector2(0, 45)));
+            return (rim.R > 0.8f && rim.R > rim.B + 0.2f, halo.R > halo.B + 0.1f);
+        }));
+
+        Color At(Vector2 point) => surface.PixelAt((int)point.X, (int)point.Y);
+    }
+
+    // The medallion is part of the talent: a click on it is a click on the talent.
+    [Fact]
+    public void AClickOnTheMedallionTriesTheTalent()
+    {
+        driver.Wait(0.2f);
+        driver.ClickAt(Reader.mNodes.Values.First().mLogo.CanvasBounds.Center);
+        Assert.Contains("根 解锁成功", driver.Logged.Select(line => line.Text));
+    }
+
+    // A line wanders to every side of its place, and never farther than its box.
+    [Fact]
+    public void ALineDriftsEveryWayWithinItsBox()
+    {
+        driver.Until(() => Reader.mLineSpawn.Children.Count == 2);
+        var line = (Widget)Reader.mLineSpawn.Children[0];
+        var place = line.LocalPosition;
+        Time.Scale = 8;
+        var (least, most) = (Vector2.Zero, Vector2.Zero);
+        for (int frame = 0; frame < 900; frame++)
+        {
+            driver.Step();
+            (least, most) = (Vector2.Min(least, line.LocalPosition - place), Vector2.Max(most, line.LocalPosition - place));
+        }
+
+        Assert.True(least.X < -1 && least.Y < -1 && most.X > 1 && most.Y > 1, $"{least} to {most}");
+        Assert.True(least.X >= -10.01f && least.Y >= -10.01f && most.X <= 10.01f && most.Y <= 10.01f, $"{least} to {most}");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AReaderWithoutATemplateDrawsNothing(bool forNodes, bool forLines)
+    {
+        var reader = new UITalentTreeReader
+        {
+            mMap = Reader.mMap,
+            nodeTemplate = forNodes ? () => new UITalentNode() : null,
+            lineTemplate = forLines ? () => new Image() : null,
+            mScrollView = new ScrollView(new Widget()),
+            mNodeSpawn = new Widget(),
+            mLineSpawn = new Widget(),
+        };
+        driver.Stage.Canvas.Add(new Widget().With(widget => widget.Attach(reader)));
+        driver.Step(4);
+        Assert.Equal((0, 0), (reader.mNodes.Count, reader.mLineSpawn.Children.Count));
+    }
+
     [Fact]
     public void PortsTellParentsAndChildrenAndOnlyTheChildPortHasAValue()
     {
