@@ -25,9 +25,20 @@ public sealed partial class Driver : IDisposable
             OpenLink = OpenedLinks.Add,
         };
         host = adjust?.Invoke(host) ?? host;
-        Stage = scene == null ? new Stage(host) : WorldferryGame.Start(host, scene);
-        hands = new DirectHands(Stage, Input);
-        Step();
+        try
+        {
+            Stage = scene == null ? new Stage(host) : WorldferryGame.Start(host, scene);
+            hands = new DirectHands(Stage, Input);
+            Step();
+        }
+        catch
+        {
+            // A game that refuses to start, such as on broken content, is never disposed by its caller.
+            Stage?.Dispose();
+            if (temporaryFolder != null)
+                Directory.Delete(temporaryFolder, recursive: true);
+            throw;
+        }
     }
 
     /// <summary>Drives a game that runs, and logs, by itself.</summary>
