@@ -1,0 +1,170 @@
+using System.Xml.Linq;
+
+/// <summary>
+/// On a small figure drawn part by part in the house style, 100 across, whose parts sit where a figure has them: which
+/// of them a look takes for skin, hair and costume, and where it puts what it adds.
+/// </summary>
+public sealed class FigurePartsTests
+{
+    private const int Side = 100;
+    private const string Coat = "#3a5fa8", CoatShade = "#2a4580", Trousers = "#3a8a4a", TrousersShade = "#2a6a3a";
+    private const string HairDrawn = "#553322", HairDrawnShade = "#332014";
+
+    private sealed record Part(string Id, float X0, float Y0, float X1, float Y1, string Base, string? Shade = null)
+    {
+        public (float X, float Y) Centre => ((X0 + X1) / 2, (Y0 + Y1) / 2);
+    }
+
+    private static readonly Part BackHand = new("back", 26, 40, 32, 46, LookPalettes.DrawnSkinBase);
+    private static readonly Part Body = new("coat", 35, 32, 65, 70, Coat, CoatShade);
+    private static readonly Part Legs = new("legs", 40, 70, 60, 95, Trousers, TrousersShade);
+    private static readonly Part FrontHand = new("front", 68, 40, 74, 46, LookPalettes.DrawnSkinBase);
+    private static readonly Part Head = new("head", 39, 8, 61, 30, LookPalettes.DrawnSkinLight, LookPalettes.DrawnSkinBase);
+    private static readonly Part Hair = new("hair", 38, 4, 62, 16, HairDrawn, HairDrawnShade);
+
+    /// <summary>A figure with both hands bare, the back one free, and its own hair.</summary>
+    private static readonly Part[] Plain = [BackHand, Body, Legs, FrontHand, Head, Hair];
+
+    private static readonly Look Drawn = new(LookBuild.Average, 0, 0, HairStyle.AsDrawn, 0, 0, HeldItem.Nothing);
+
+    private static LookPieces Pieces => LookPieces.In(Repository.Content);
+
+    private static string Svg(IEnumerable<Part> parts, string extra = "")
+    {
+        string Rect(Part part) => $"M{part.X0} {part.Y0}H{part.X1}V{part.Y1}H{part.X0}z";
+        var list = parts.ToList();
+        return $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}">
+            <defs>{string.Concat(list.Select(part => $"""<path id="{part.Id}" d="{Rect(part)}"/><clipPath id="{part.Id}k"><use href="#{part.Id}"/></clipPath>"""))}</defs>
+            <g><g fill="#1b1426" stroke="#1b1426" stroke-width="3">{string.Concat(list.Select(part => $"""<use href="#{part.Id}"/>"""))}</g>
+            {string.Concat(list.Select(part => $"""<g clip-path="url(#{part.Id}k)"><use href="#{part.Id}" fill="{part.Base}"/>{(part.Shade == null ? "" : $"""<use href="#{part.Id}" x="1" y="1" fill="{part.Shade}"/>""")}</g>"""))}
+            {extra}</g></svg>
+            """;
+    }
+
+    private static XElement Dressed(Look look, IEnumerable<Part>? parts = null, string extra = "") =>
+        XDocument.Parse(FigureDresser.Dress(Svg(parts ?? Plain, extra), look, Pieces)).Root!;
+
+    /// <summary>The base and shade that a part is filled with.</summary>
+    private static (string? Base, string? Shade) Fills(XElement dressed, Part part)
+    {
+        var fills = Group(dressed, part).Elements(FigureSvg.Ns + "use").Select(use => (string?)use.Attribute("fill")).ToList();
+        return (fills[0], fills.ElementAtOrDefault(1));
+    }
+
+    private static XElement Group(XElement dressed, Part part) =>
+        dressed.Descendants(FigureSvg.Ns + "g").Single(group => (string?)group.Attribute("clip-path") == $"url(#{part.Id}k)");
+
+    private static byte[] Pixels(XElement dressed) =>
+        Sprite.FromFile(Path.Combine(Repository.Root, "artifacts", "none.svg")).Edited($"{dressed.GetHashCode()}", _ => dressed.ToString())
+            .ToRgba(Side, Side)!;
+
+    private static (int R, int G, int B, int A) At(byte[] pixels, float x, float y)
+    {
+        int i = ((int)y * Side + (int)x) * 4;
+        return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+    }
+
+    private static void Near(string expected, string? actual)
+    {
+        var (a, b) = (Rgb(expected), Rgb(actual!));
+        Assert.True(Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2, $"{actual} is not {expected}");
+    }
+
+    private static (int R, int G, int B) Rgb(string hex) =>
+        (Convert.ToInt32(hex[1..3], 16), Convert.ToInt32(hex[3..5], 16), Convert.ToInt32(hex[5..7], 16));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheHeadAndBothHandsTakeTheSkinToneAndNothingElseDoes(int skin)
+    {
+        var dressed = Dressed(Drawn with { Skin = skin });
+        var (light, tone) = LookPalettes.SkinTones[skin];
+
+        Assert.Equal((light, tone), Fills(dressed, Head));
+        Assert.Equal((tone, null), Fills(dressed, BackHand));
+        Assert.Equal((tone, null), Fills(dressed, FrontHand));
+        Assert.Equal((Coat, CoatShade), Fills(dressed, Body));
+        Assert.Equal((HairDrawn, HairDrawnShade), Fills(dressed, Hair));
+    }
+
+    [Fact]
+    public void TheHairAndTheBrowsTakeTheHairColourAndTheCostumeDoesNot()
+    {
+        const int brown = 4;
+        var dressed = Dressed(Drawn with { HairColour = brown },
+            extra: $"""<path d="M42 14H48" fill="none" stroke="{LookPalettes.DrawnBrows}"/>""");
+        string hair = LookPalettes.HairColours[brown]!;
+
+        var (tone, shade) = Fills(dressed, Hair);
+        Near(hair, tone);
+        // The shade stays darker than the tone, as drawn.
+        Assert.True(Hsl.Parse(shade!).L < Hsl.Parse(tone!).L);
+        var brows = (string)dressed.Descendants(FigureSvg.Ns + "path").Single(path => (string?)path.Attribute("d") == "M42 14H48").Attribute("stroke")!;
+        Near((Hsl.Parse(hair) with { L = Hsl.Parse(hair).L * 0.7f }).ToHex(), brows);
+        Assert.Equal((Coat, CoatShade), Fills(dressed, Body));
+    }
+
+    /// <summary>The costume's largest colour takes the look's first, the next its second; what is as drawn keeps its own.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheCostumeTakesTheLooksColoursLargestFirst(int clothes)
+    {
+        var dressed = Dressed(Drawn with { Clothes = clothes });
+        var chosen = LookPalettes.Clothes[clothes];
+
+        Near(chosen[0]!, Fills(dressed, Body).Base);
+        Near(chosen[1]!, Fills(dressed, Legs).Base);
+        Assert.True(Hsl.Parse(Fills(dressed, Body).Shade!).L < Hsl.Parse(Fills(dressed, Body).Base!).L);
+        Assert.Equal((HairDrawn, HairDrawnShade), Fills(dressed, Hair));
+        Assert.Equal(LookPalettes.DrawnSkinBase, Fills(dressed, BackHand).Base);
+
+        var asDrawn = Dressed(Drawn with { Clothes = 0, Skin = 1 });
+        Assert.Equal((Coat, CoatShade), Fills(asDrawn, Body));
+    }
+
+    [Fact]
+    public void TheEyesTakeTheLooksGradient()
+    {
+        string eyes = string.Concat(LookPalettes.DrawnEyes.Select((colour, i) => $"""<circle cx="{45 + i}" cy="20" r="1" fill="{colour}"/>"""));
+        var dressed = Dressed(Drawn with { Eyes = 3 }, extra: eyes);
+
+        Assert.Equal(LookPalettes.EyeColours[3], dressed.Descendants(FigureSvg.Ns + "circle").Select(circle => (string?)circle.Attribute("fill")));
+    }
+
+    /// <summary>The item is drawn about the free hand, which closes over it, and nowhere near the other.</summary>
+    [Theory]
+    [InlineData(HeldItem.Lantern)]
+    [InlineData(HeldItem.Gourd)]
+    [InlineData(HeldItem.Scroll)]
+    public void AHeldItemIsDrawnInTheFreeHandUnderItsFingers(HeldItem item)
+    {
+        var changed = Changed(Plain, Drawn with { Held = item });
+
+        Assert.True(changed.Count > 20, $"only {changed.Count} pixels of the item");
+        var (x, y) = BackHand.Centre;
+        Assert.All(changed, pixel => Assert.True(Math.Abs(pixel.X - x) < 20 && Math.Abs(pixel.Y - y) < 24, $"{pixel} is far from the hand"));
+        Assert.Contains(changed, pixel => Math.Abs(pixel.X - x) < 6 && Math.Abs(pixel.Y - y) < 6);
+        Assert.DoesNotContain(changed, pixel => pixel.X > BackHand.X0 && pixel.X < BackHand.X1 - 1 && pixel.Y > BackHand.Y0 && pixel.Y < BackHand.Y1 - 1);
+    }
+
+    [Fact]
+    public void AHandUnderASleeveOrAFigureWithoutAHeadHoldsNothing()
+    {
+        var sleeve = new Part("sleeve", 24, 38, 34, 44, Coat, CoatShade);
+        var look = Drawn with { Held = HeldItem.Lantern };
+
+        Assert.Empty(Changed([.. Plain, sleeve], look));
+        Assert.Empty(Changed([BackHand, Body, Legs, FrontHand], look));
+    }
+
+    /// <summary>The pixels in which the figure in the look differs from it as drawn.</summary>
+    private static List<(int X, int Y)> Changed(Part[] parts, Look look)
+    {
+        byte[] before = Pixels(Dressed(Drawn with { Skin = 1 }, parts)), after = Pixels(Dressed(look with { Skin = 1 }, parts));
+        return [.. Enumerable.Range(0, Side * Side).Where(pixel => At(before, pixel % Side, pixel / Side) != At(after, pixel % Side, pixel / Side))
+            .Select(pixel => (pixel % Side, pixel / Side))];
+    }
+}
