@@ -160,6 +160,48 @@ public sealed class FigurePartsTests
         Assert.Empty(Changed([BackHand, Body, Legs, FrontHand], look));
     }
 
+    /// <summary>
+    /// Hair that falls behind goes under the head, a bun under the figure's own hair and a band over it; none goes on
+    /// a figure drawn without hair of its own, and under a hat only hair that falls behind.
+    /// </summary>
+    [Theory]
+    [InlineData(HairStyle.Long, -1)]
+    [InlineData(HairStyle.Ponytail, -1)]
+    [InlineData(HairStyle.TopBun, 0)]
+    [InlineData(HairStyle.TwinBuns, 0)]
+    [InlineData(HairStyle.Headband, 1)]
+    public void AddedHairGoesBehindUnderOrOverTheDrawnHair(HairStyle style, int layer)
+    {
+        var look = Drawn with { Skin = 1, Hair = style };
+        var hat = new Part("hat", 30, 2, 70, 11, Coat, CoatShade);
+
+        var (added, head, hair) = Layers(Dressed(look), Head, Hair);
+        Assert.Equal(layer, added < head ? -1 : added < hair ? 0 : 1);
+        Assert.True(layer < 0 || head < added, $"{style} went under the head");
+
+        Assert.Equal(layer < 0, Layers(Dressed(look, [.. Plain, hat]), Head, Hair).Added >= 0);
+        Assert.Empty(Changed([BackHand, Body, Legs, FrontHand, Head], look));
+    }
+
+    /// <summary>A bun sits on the top of the hair as drawn, not on the top of the head, so it shows above the hair.</summary>
+    [Fact]
+    public void ABunStandsOnTheTopOfTheHair()
+    {
+        var changed = Changed(Plain, Drawn with { Hair = HairStyle.TopBun });
+
+        Assert.Contains(changed, pixel => pixel.Y < Hair.Y0 - 1);
+        Assert.All(changed, pixel => Assert.InRange(pixel.Y, 0, Hair.Y1));
+    }
+
+    /// <summary>Where the first element the look added stands among the figure's, and where the parts stand.</summary>
+    private static (int Added, int Head, int Hair) Layers(XElement dressed, Part head, Part hair)
+    {
+        var drawn = dressed.Element(FigureSvg.Ns + "g")!.Elements().ToList();
+        int added = drawn.FindIndex(element => element.Attribute("clip-path") == null && element.Elements(FigureSvg.Ns + "use")
+            .All(use => (string?)use.Attribute("href") is not "#back" and not "#coat" and not "#legs" and not "#front" and not "#head" and not "#hair" and not "#hat"));
+        return (added, drawn.IndexOf(Group(dressed, head)), drawn.IndexOf(Group(dressed, hair)));
+    }
+
     /// <summary>The pixels in which the figure in the look differs from it as drawn.</summary>
     private static List<(int X, int Y)> Changed(Part[] parts, Look look)
     {
