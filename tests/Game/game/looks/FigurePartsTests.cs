@@ -193,6 +193,25 @@ public sealed class FigurePartsTests
         Assert.All(changed, pixel => Assert.InRange(pixel.Y, 0, Hair.Y1));
     }
 
+    /// <summary>
+    /// A lineage drawn with a skin of its own, in a skin-like colour, keeps it whatever the look's tone, and its hands
+    /// are skin too: they hold the item and are no part of the costume.
+    /// </summary>
+    [Fact]
+    public void ASkinOfTheLineagesOwnIsKeptAndItsHandsStillHold()
+    {
+        const string own = "#e0a070";
+        Part[] parts = [BackHand with { Base = own }, Body, Legs, FrontHand with { Base = own }, Head with { Base = own, Shade = null }, Hair];
+        var look = Drawn with { Skin = 4, Clothes = 1 };
+
+        var dressed = Dressed(look, parts);
+        Assert.All(parts.Where(part => part.Base == own), part => Assert.Equal((own, null), Fills(dressed, part)));
+        Near(LookPalettes.Clothes[1][0]!, Fills(dressed, Body).Base);
+
+        var changed = Changed(parts, look with { Held = HeldItem.Lantern });
+        Assert.Contains(changed, pixel => Math.Abs(pixel.X - BackHand.Centre.X) < 6 && Math.Abs(pixel.Y - BackHand.Centre.Y) < 6);
+    }
+
     /// <summary>Where the first element the look added stands among the figure's, and where the parts stand.</summary>
     private static (int Added, int Head, int Hair) Layers(XElement dressed, Part head, Part hair)
     {
