@@ -212,6 +212,30 @@ public sealed class FigurePartsTests
         Assert.Contains(changed, pixel => Math.Abs(pixel.X - BackHand.Centre.X) < 6 && Math.Abs(pixel.Y - BackHand.Centre.Y) < 6);
     }
 
+    /// <summary>A build stretches the figure about the middle of its feet, which stay on the ground.</summary>
+    [Theory]
+    [InlineData(LookBuild.Slender, -1, 1)]
+    [InlineData(LookBuild.Sturdy, 1, -1)]
+    [InlineData(LookBuild.Slight, -1, -1)]
+    [InlineData(LookBuild.Tall, -1, 1)]
+    public void ABuildStretchesTheFigureAboutItsFeet(LookBuild build, int wider, int taller)
+    {
+        var average = Extent(Pixels(Dressed(Drawn with { Skin = 1 })));
+        var built = Extent(Pixels(Dressed(Drawn with { Skin = 1, Build = build })));
+
+        Assert.InRange(built.Bottom, average.Bottom - 1, average.Bottom);
+        Assert.InRange(built.Left + built.Right - (average.Left + average.Right), -1, 1);
+        Assert.Equal((wider, taller), (Math.Sign(built.Right - built.Left - (average.Right - average.Left)),
+            Math.Sign(built.Bottom - built.Top - (average.Bottom - average.Top))));
+    }
+
+    /// <summary>The box of the pixels that are more opaque than not.</summary>
+    private static (int Left, int Top, int Right, int Bottom) Extent(byte[] pixels)
+    {
+        var drawn = Enumerable.Range(0, Side * Side).Where(pixel => pixels[pixel * 4 + 3] >= 128).Select(pixel => (X: pixel % Side, Y: pixel / Side)).ToList();
+        return (drawn.Min(pixel => pixel.X), drawn.Min(pixel => pixel.Y), drawn.Max(pixel => pixel.X), drawn.Max(pixel => pixel.Y));
+    }
+
     /// <summary>Where the first element the look added stands among the figure's, and where the parts stand.</summary>
     private static (int Added, int Head, int Hair) Layers(XElement dressed, Part head, Part hair)
     {
