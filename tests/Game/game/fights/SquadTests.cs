@@ -109,6 +109,10 @@ public sealed class SquadTests : FightTest
         // Companions gather in the middle of the field.
         Assert.All(Manager.units, unit => Assert.True(places.TryGetValue(unit.team, out var own)
             ? own.Contains(unit.Position) : unit.Position is { X: >= -1 and <= 1, Y: >= 0 and <= 2 }));
+        // And spread over all of it, to either side and at either depth.
+        var companions = Manager.units.Where(unit => unit.team == Teams.Friends).Select(unit => unit.Position).ToList();
+        Assert.Equal((true, true, true, true), (companions.Exists(at => at.X < 0), companions.Exists(at => at.X > 0),
+            companions.Exists(at => at.Y < 1), companions.Exists(at => at.Y > 1)));
 
         Manager.ClearAllAtSimulation();
         Manager.InitAllFightUnitAsTeam([pool.Get(), pool.Get()], [Group(Kind(), 6)], 1);
