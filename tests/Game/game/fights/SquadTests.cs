@@ -291,6 +291,22 @@ public sealed class SquadTests : FightTest
         Assert.Equal(0, record.damage);
     }
 
+    [Fact]
+    public void ARememberedCombatantCountsForTheWholeOfItsFightAndNoLater()
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        Manager.InitAllFightUnitAsTeam([pool.Get()], [], 1);
+        var ticket = new UnitTicket(Manager.units[0]);
+        // Placing the second side starts nothing new.
+        Manager.InitAllFightUnitAsTeam([], [Group(Kind(), 1)], 2);
+        Assert.Same(Manager.units[0], ticket.InSameFight);
+
+        Manager.isFight = false;
+        Manager.StartFight(FightType.模拟);
+        Assert.Null(ticket.InSameFight);
+        Assert.Same(Manager.units[0], ticket.Unchanged);
+    }
+
     private static enemyNode Group(EnemyInfo kind, int number, EnemyNodeTeam team = EnemyNodeTeam.敌人) =>
         new() { enemy = kind, number = number, team = team };
 }
