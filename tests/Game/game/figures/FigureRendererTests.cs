@@ -61,6 +61,16 @@ public sealed class FigureRendererTests : FightTest, IDisposable
     }
 
     [Fact]
+    public void AStrikerTurnsToItsTarget()
+    {
+        var (striker, target) = (Marked(Foe(3, -3)), Hero(-1, -3));
+        striker.spriteRenderer.Face(new Vector2(1, 0));
+
+        Assert.True(Manager.SkillFire(striker, target, SkillOf(Harm(1))));
+        Assert.Equal(-1, Facing());
+    }
+
+    [Fact]
     public void AHitWashesTheFigureInItsColourUntilItPasses()
     {
         var figure = Marked(Foe(0, -3)).spriteRenderer;
