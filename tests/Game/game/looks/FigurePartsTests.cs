@@ -10,7 +10,8 @@ public sealed class FigurePartsTests
     private const string Coat = "#3a5fa8", CoatShade = "#2a4580", Trousers = "#3a8a4a", TrousersShade = "#2a6a3a";
     private const string HairDrawn = "#553322", HairDrawnShade = "#332014";
 
-    private sealed record Part(string Id, float X0, float Y0, float X1, float Y1, string Base, string? Shade = null)
+    /// <param name="Inside">Drawn over the part's fills, within its outline, as the art lays on its shadows.</param>
+    private sealed record Part(string Id, float X0, float Y0, float X1, float Y1, string Base, string? Shade = null, string Inside = "")
     {
         public (float X, float Y) Centre => ((X0 + X1) / 2, (Y0 + Y1) / 2);
     }
@@ -29,21 +30,21 @@ public sealed class FigurePartsTests
 
     private static LookPieces Pieces => LookPieces.In(Repository.Content);
 
-    private static string Svg(IEnumerable<Part> parts, string extra = "")
+    private static string Svg(IEnumerable<Part> parts, string extra = "", float outline = 3)
     {
         string Rect(Part part) => $"M{part.X0} {part.Y0}H{part.X1}V{part.Y1}H{part.X0}z";
         var list = parts.ToList();
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}">
             <defs>{string.Concat(list.Select(part => $"""<path id="{part.Id}" d="{Rect(part)}"/><clipPath id="{part.Id}k"><use href="#{part.Id}"/></clipPath>"""))}</defs>
-            <g><g fill="#1b1426" stroke="#1b1426" stroke-width="3">{string.Concat(list.Select(part => $"""<use href="#{part.Id}"/>"""))}</g>
-            {string.Concat(list.Select(part => $"""<g clip-path="url(#{part.Id}k)"><use href="#{part.Id}" fill="{part.Base}"/>{(part.Shade == null ? "" : $"""<use href="#{part.Id}" x="1" y="1" fill="{part.Shade}"/>""")}</g>"""))}
+            <g><g fill="#1b1426" stroke="#1b1426" stroke-width="{outline}">{string.Concat(list.Select(part => $"""<use href="#{part.Id}"/>"""))}</g>
+            {string.Concat(list.Select(part => $"""<g clip-path="url(#{part.Id}k)"><use href="#{part.Id}" fill="{part.Base}"/>{(part.Shade == null ? "" : $"""<use href="#{part.Id}" x="1" y="1" fill="{part.Shade}"/>""")}{part.Inside}</g>"""))}
             {extra}</g></svg>
             """;
     }
 
-    private static XElement Dressed(Look look, IEnumerable<Part>? parts = null, string extra = "") =>
-        XDocument.Parse(FigureDresser.Dress(Svg(parts ?? Plain, extra), look, Pieces)).Root!;
+    private static XElement Dressed(Look look, IEnumerable<Part>? parts = null, string extra = "", float outline = 3) =>
+        XDocument.Parse(FigureDresser.Dress(Svg(parts ?? Plain, extra, outline), look, Pieces)).Root!;
 
     /// <summary>The base and shade that a part is filled with.</summary>
     private static (string? Base, string? Shade) Fills(XElement dressed, Part part)
@@ -70,6 +71,9 @@ public sealed class FigurePartsTests
         var (a, b) = (Rgb(expected), Rgb(actual!));
         Assert.True(Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2, $"{actual} is not {expected}");
     }
+
+    private static void SameHue(Hsl expected, Hsl actual) =>
+        Assert.True(Math.Abs(expected.H - actual.H) < 4, $"a hue of {actual.H:0}, not {expected.H:0}");
 
     private static (int R, int G, int B) Rgb(string hex) =>
         (Convert.ToInt32(hex[1..3], 16), Convert.ToInt32(hex[3..5], 16), Convert.ToInt32(hex[5..7], 16));
@@ -123,6 +127,29 @@ public sealed class FigurePartsTests
 
         var asDrawn = Dressed(Drawn with { Clothes = 0, Skin = 1 });
         Assert.Equal((Coat, CoatShade), Fills(asDrawn, Body));
+    }
+
+    /// <summary>
+    /// The costume is what is worn from the chin down in the middle of the figure: a collar is, an earring beside the
+    /// head and a banner held out to the side are not. Shades of one colour move together, each staying a shade.
+    /// </summary>
+    [Fact]
+    public void TheCostumeIsWornFromTheChinDownAndItsShadesMoveTogether()
+    {
+        Part collar = new("collar", 44, 26, 56, 32, "#b03060"), earring = new("earring", 62, 18, 66, 22, "#d0a020"),
+            banner = new("banner", 2, 50, 18, 80, "#20a0a0"), trim = new("trim", 35, 66, 65, 70, "#4a70b8");
+        var chosen = LookPalettes.Clothes[3];
+
+        var dressed = Dressed(Drawn with { Clothes = 3 }, [.. Plain, collar, earring, banner, trim]);
+
+        Near(chosen[0]!, Fills(dressed, Body).Base);
+        Near(chosen[1]!, Fills(dressed, Legs).Base);
+        SameHue(Hsl.Parse(chosen[2]!), Hsl.Parse(Fills(dressed, collar).Base!));
+        Assert.Equal((earring.Base, banner.Base), (Fills(dressed, earring).Base, Fills(dressed, banner).Base));
+        var (coat, coatShade, trimmed) = (Hsl.Parse(Fills(dressed, Body).Base!), Hsl.Parse(Fills(dressed, Body).Shade!), Hsl.Parse(Fills(dressed, trim).Base!));
+        SameHue(coat, trimmed);
+        Assert.True(trimmed.L > coat.L && coatShade.L < coat.L, "the trim and the shade keep their places about the coat");
+        SameHue(coat, coatShade);
     }
 
     [Fact]
