@@ -23,6 +23,8 @@ public sealed class FigurePartsTests
     private static readonly Part Head = new("head", 39, 8, 61, 30, LookPalettes.DrawnSkinLight, LookPalettes.DrawnSkinBase);
     private static readonly Part Hair = new("hair", 38, 4, 62, 16, HairDrawn, HairDrawnShade);
 
+    private static readonly Part Fringe = new("fringe", 40, 10, 52, 22, "#704530");
+
     /// <summary>A figure with both hands bare, the back one free, and its own hair.</summary>
     private static readonly Part[] Plain = [BackHand, Body, Legs, FrontHand, Head, Hair];
 
@@ -210,6 +212,40 @@ public sealed class FigurePartsTests
         Assert.Empty(Changed([BackHand, Body, Legs, FrontHand, Head], look));
     }
 
+    /// <summary>
+    /// The hair moves as one about its largest lock, and the shadows laid over it keep their colour; the boots that
+    /// are drawn in the hair's brown stay brown.
+    /// </summary>
+    [Fact]
+    public void OnlyTheHairTakesTheHairColour()
+    {
+        const string shadow = "#8a2a3c";
+        var hair = Hair with { Inside = $"""<path d="M38 12H62V16H38z" fill="{shadow}" opacity=".4"/>""" };
+        Part fringe = Fringe, boots = new("boots", 40, 90, 60, 97, HairDrawn);
+        string target = LookPalettes.HairColours[6]!;
+
+        var dressed = Dressed(Drawn with { HairColour = 6 }, [BackHand, Body, Legs, boots, FrontHand, Head, hair, fringe]);
+
+        Near(target, Fills(dressed, hair).Base);
+        Assert.NotEqual(fringe.Base, Fills(dressed, fringe).Base);
+        Assert.Equal(shadow, (string?)Group(dressed, hair).Element(FigureSvg.Ns + "path")!.Attribute("fill"));
+        Assert.Equal(HairDrawn, Fills(dressed, boots).Base);
+    }
+
+    /// <summary>Added hair takes the look's hair colour, or the colour the hair was drawn in when the look keeps it.</summary>
+    [Theory]
+    [InlineData(0, HairDrawn)]
+    [InlineData(3, "#7a4a2c")]
+    public void AddedHairIsTheColourOfTheHair(int colour, string tone)
+    {
+        // A lock smaller than the hair, in a colour of its own.
+        var dressed = Dressed(Drawn with { Skin = 1, HairColour = colour, Hair = HairStyle.TopBun }, [.. Plain, Fringe]);
+
+        var bun = dressed.Element(FigureSvg.Ns + "g")!.Elements().ElementAt(Layers(dressed, Head, Hair).Added);
+        Near(tone, (string?)bun.Descendants(FigureSvg.Ns + "use").Select(use => (string?)use.Attribute("fill"))
+            .First(fill => fill is not null and not "none" && fill != FigureSvg.Outline));
+    }
+
     /// <summary>A bun sits on the top of the hair as drawn, not on the top of the head, so it shows above the hair.</summary>
     [Fact]
     public void ABunStandsOnTheTopOfTheHair()
@@ -217,7 +253,7 @@ public sealed class FigurePartsTests
         var changed = Changed(Plain, Drawn with { Hair = HairStyle.TopBun });
 
         Assert.Contains(changed, pixel => pixel.Y < Hair.Y0 - 1);
-        Assert.All(changed, pixel => Assert.InRange(pixel.Y, 0, Hair.Y1));
+        Assert.All(changed, pixel => Assert.True(pixel.Y <= Hair.Y1 && pixel.X > Hair.X0 && pixel.X < Hair.X1, $"{pixel} is off the head"));
     }
 
     /// <summary>
@@ -267,8 +303,9 @@ public sealed class FigurePartsTests
     private static (int Added, int Head, int Hair) Layers(XElement dressed, Part head, Part hair)
     {
         var drawn = dressed.Element(FigureSvg.Ns + "g")!.Elements().ToList();
+        // The outlines and the parts refer to the figure's own paths; what the look adds, to its own.
         int added = drawn.FindIndex(element => element.Attribute("clip-path") == null && element.Elements(FigureSvg.Ns + "use")
-            .All(use => (string?)use.Attribute("href") is not "#back" and not "#coat" and not "#legs" and not "#front" and not "#head" and not "#hair" and not "#hat"));
+            .All(use => ((string?)use.Attribute("href"))!.StartsWith("#look", StringComparison.Ordinal)));
         return (added, drawn.IndexOf(Group(dressed, head)), drawn.IndexOf(Group(dressed, hair)));
     }
 
