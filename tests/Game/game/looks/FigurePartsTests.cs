@@ -202,13 +202,15 @@ public sealed class FigurePartsTests
     public void AddedHairGoesBehindUnderOrOverTheDrawnHair(HairStyle style, int layer)
     {
         var look = Drawn with { Skin = 1, Hair = style };
-        var hat = new Part("hat", 30, 2, 70, 11, Coat, CoatShade);
+        // A brim that sits low on the brow; and a halo, drawn behind the head, which is no hat.
+        Part hat = new("hat", 30, 5, 70, 11, Coat, CoatShade), halo = new("halo", 34, 2, 66, 20, "#d0a020");
 
         var (added, head, hair) = Layers(Dressed(look), Head, Hair);
         Assert.Equal(layer, added < head ? -1 : added < hair ? 0 : 1);
         Assert.True(layer < 0 || head < added, $"{style} went under the head");
 
         Assert.Equal(layer < 0, Layers(Dressed(look, [.. Plain, hat]), Head, Hair).Added >= 0);
+        Assert.True(Layers(Dressed(look, [halo, .. Plain]), Head, Hair).Added >= 0);
         Assert.Empty(Changed([BackHand, Body, Legs, FrontHand, Head], look));
     }
 
@@ -290,6 +292,23 @@ public sealed class FigurePartsTests
         Assert.InRange(built.Left + built.Right - (average.Left + average.Right), -1, 1);
         Assert.Equal((wider, taller), (Math.Sign(built.Right - built.Left - (average.Right - average.Left)),
             Math.Sign(built.Bottom - built.Top - (average.Bottom - average.Top))));
+    }
+
+    /// <summary>A figure drawn close to the edges of its picture grows only as far as there is room.</summary>
+    [Theory]
+    [InlineData(LookBuild.Tall, 0, 0)]
+    [InlineData(LookBuild.Sturdy, 3, 80)]
+    [InlineData(LookBuild.Sturdy, 20, 97)]
+    public void AStretchedFigureStaysInsideItsPicture(LookBuild build, float capeLeft, float capeRight)
+    {
+        // A cape spread wide to one side.
+        var cape = new Part("cape", capeLeft, 40, capeRight, 90, Coat, CoatShade);
+        Part[] parts = capeRight > 0 ? [cape, .. Plain] : Plain;
+
+        byte[] pixels = Pixels(Dressed(Drawn with { Skin = 1, Build = build }, parts, outline: 1));
+
+        var edge = Enumerable.Range(0, Side).SelectMany(i => new[] { (i, 0), (0, i), (Side - 1, i) });
+        Assert.All(edge, pixel => Assert.True(At(pixels, pixel.Item1, pixel.Item2).A < 128, $"{pixel} is drawn on"));
     }
 
     /// <summary>The box of the pixels that are more opaque than not.</summary>
