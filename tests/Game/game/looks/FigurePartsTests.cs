@@ -170,7 +170,8 @@ public sealed class FigurePartsTests
     [InlineData(HeldItem.Scroll)]
     public void AHeldItemIsDrawnInTheFreeHandUnderItsFingers(HeldItem item)
     {
-        var changed = Changed(Plain, Drawn with { Held = item });
+        // A pouch on the same side, small and lower down, is no hand.
+        var changed = Changed([.. Plain, new Part("pouch", 27, 48, 31, 51, HairDrawnShade)], Drawn with { Held = item });
 
         Assert.True(changed.Count > 20, $"only {changed.Count} pixels of the item");
         var (x, y) = BackHand.Centre;
