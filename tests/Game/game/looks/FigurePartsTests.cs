@@ -180,6 +180,43 @@ public sealed class FigurePartsTests
         Assert.DoesNotContain(changed, pixel => pixel.X > BackHand.X0 && pixel.X < BackHand.X1 - 1 && pixel.Y > BackHand.Y0 && pixel.Y < BackHand.Y1 - 1);
     }
 
+    /// <summary>
+    /// A piece is drawn in the house style about the hand, for a head 84 wide: the lantern's glow as a faint circle,
+    /// its cord as a line over an outline from the fingers down, and its body and bands as outlined, shaded parts.
+    /// </summary>
+    [Fact]
+    public void ALanternIsDrawnInTheHouseStyleAboutTheHand()
+    {
+        var dressed = Dressed(Drawn with { Skin = 1, Held = HeldItem.Lantern });
+        var drawn = dressed.Element(FigureSvg.Ns + "g")!.Elements().ToList();
+        var lantern = drawn.GetRange(drawn.IndexOf(Group(dressed, BackHand)) - 5, 5);
+        float u = (Head.X1 - Head.X0) / 84;
+
+        Assert.Equal(["circle", "g", "g", "g", "g"], lantern.Select(element => element.Name.LocalName));
+        Assert.Equal("0.3", (string?)lantern[0].Attribute("opacity"));
+        var cord = lantern[1].Elements(FigureSvg.Ns + "path").ToList();
+        Assert.Equal(["#1b1426", "#5a3a2a"], cord.Select(line => (string?)line.Attribute("stroke")));
+        Assert.Equal(1.8f * u, float.Parse((string)cord[1].Attribute("stroke-width")!), new Within(0.1f));
+        Assert.True(float.Parse((string)cord[0].Attribute("stroke-width")!) > 1.8f * u + 1);
+        string line = (string)cord[1].Attribute("d")!;
+        // A move to the fingers and a line down to the lantern.
+        Assert.Matches(@"M[-\d. ]+L[-\d. ]+$", line);
+        Assert.Equal(4, System.Text.RegularExpressions.Regex.Matches(line, @"-?[\d.]+").Count);
+        var (x0, y0, x1, y1) = PathBounds.Of(line)!.Value;
+        var (x, y) = BackHand.Centre;
+        Assert.Equal([x - 4 * u, y + 2 * u, x, y + 14 * u], [x0, y0, x1, y1], new Within(0.1f));
+        Assert.All(lantern.Skip(2), part => Assert.Equal(
+            [FigureSvg.Outline, part == lantern[2] ? "#ffd873" : "#b8433a", part == lantern[2] ? "#e89a3a" : "#8a2a2a"],
+            part.Descendants(FigureSvg.Ns + "use").Select(use => (string?)use.Attribute("fill")).Take(3)));
+    }
+
+    private sealed class Within(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => Math.Abs(a - b) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
+
     [Fact]
     public void AHandUnderASleeveOrAFigureWithoutAHeadHoldsNothing()
     {
