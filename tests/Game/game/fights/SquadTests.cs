@@ -46,6 +46,22 @@ public sealed class SquadTests : FightTest
         Assert.Equal((member, candidate), (Manager.players[0], Manager.unSelectedPlayers[0]));
     }
 
+    [Fact]
+    public void TheFirstCandidateJoinsReadyToActAndWithoutCandidatesNobodyDoes()
+    {
+        var (first, second) = (Manager.CreateUnselectedPlayer(), Manager.CreateUnselectedPlayer());
+        first.bt.IsEnabled = false;
+
+        Manager.AddPlayerToTeamOnZero();
+        Assert.Equal([first], Manager.players);
+        Assert.Equal([second], Manager.unSelectedPlayers);
+        Assert.True(first.bt.IsEnabled);
+
+        Manager.AddPlayerToTeamOnZero();
+        Manager.AddPlayerToTeamOnZero();
+        Assert.Equal([first, second], Manager.players);
+    }
+
     [Theory]
     [InlineData(1, 14, 5)]
     [InlineData(2, 35, 12)]
