@@ -29,6 +29,16 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void ANativesVisitListsEachPurchase()
+    {
+        native.story.Add(new WorldStory());
+        (native.BP, native.SP) = (2000, 2);
+
+        Assert.Equal(["武人", "传家玉", "木剑", "布衣", "布衣", "布衣", "布衣", "1"],
+            UnitManager.GetNormal(native).Select(bought => bought.lineage?.m_name ?? bought.equipment?.m_name ?? $"{bought.point}"));
+    }
+
+    [Fact]
     public void OnlyABetterWeaponReplacesTheOld()
     {
         native.preference = null;
