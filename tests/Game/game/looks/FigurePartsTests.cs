@@ -58,8 +58,9 @@ public sealed class FigurePartsTests
     private static XElement Group(XElement dressed, Part part) =>
         dressed.Descendants(FigureSvg.Ns + "g").Single(group => (string?)group.Attribute("clip-path") == $"url(#{part.Id}k)");
 
+    /// <summary>The dressed picture in pixels, drawn in place of a shipped figure's, whose text the edit leaves aside.</summary>
     private static byte[] Pixels(XElement dressed) =>
-        Sprite.FromFile(Path.Combine(Repository.Root, "artifacts", "none.svg")).Edited($"{dressed.GetHashCode()}", _ => dressed.ToString())
+        Sprite.FromFile(Path.Combine(Repository.Content, "art", "figures", "human.svg")).Edited($"{dressed.GetHashCode()}", _ => dressed.ToString())
             .ToRgba(Side, Side)!;
 
     private static (int R, int G, int B, int A) At(byte[] pixels, float x, float y)
