@@ -71,6 +71,23 @@ public sealed class FigureRendererTests : FightTest, IDisposable
     }
 
     [Fact]
+    public void ANameIsDrawnOverItsBearersHead()
+    {
+        var hero = Hero(0, -3);
+        hero.spriteRenderer.Sprite = marked;
+        hero.nameText.Text = "";
+        var bare = Pixels();
+        hero.nameText.Text = "甲乙丙丁";
+        var named = Pixels();
+
+        var name = named.Where((pixel, i) => pixel.Colour != bare[i].Colour).ToList();
+        var figure = bare.Where(pixel => Near(pixel.Colour, Back) || Near(pixel.Colour, Front)).ToList();
+        Assert.True(name.Count > 20, $"only {name.Count} pixels of the name");
+        Assert.True(name.Max(pixel => pixel.Y) < figure.Min(pixel => pixel.Y), "the name is not over the head");
+        Assert.InRange(name.Average(pixel => pixel.X) - figure.Average(pixel => pixel.X), -10, 10);
+    }
+
+    [Fact]
     public void AHitWashesTheFigureInItsColourUntilItPasses()
     {
         var figure = Marked(Foe(0, -3)).spriteRenderer;
