@@ -31,12 +31,15 @@ public sealed class PetSpawnerTests
     }
 
     /// <summary>Going up the field the pet shows its back, coming down its front, and it rests facing as it went.</summary>
-    [Fact]
-    public void ThePetShowsItsBackGoingUpAndItsFrontComingDown()
+    [Theory]
+    [InlineData(-4, PetAnimator.IdleBack)]
+    [InlineData(4, PetAnimator.IdleFront)]
+    public void ThePetShowsItsBackGoingUpAndItsFrontComingDown(float above, string resting)
     {
         using var driver = new Driver(PetScene.Name);
         driver.Until(() => driver.Stage.Find<Pet>() is { mHost: not null });
         var pet = driver.Stage.Find<Pet>()!;
+        pet.Position = pet.mHost!.Position + new Vector2(0, above);
         var animator = pet.Owner.Get<PetAnimator>()!;
         string? walked = null;
         driver.Until(() =>
@@ -54,5 +57,6 @@ public sealed class PetSpawnerTests
         driver.Step(2);
 
         Assert.Equal(walked == PetAnimator.WalkBack ? PetAnimator.IdleBack : PetAnimator.IdleFront, animator.State);
+        Assert.Equal(resting, animator.State);
     }
 }
