@@ -88,6 +88,18 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ANewGameBesideASaveStartsWithAFreshSquad()
+    {
+        var saved = Squad.ConvertAll(player => player.m_name);
+
+        driver.Dispose();
+        driver = Fixture.Start(seed: 2, dataFolder: folder.Path).StartGame();
+
+        Assert.Equal(5, Squad.Count);
+        Assert.DoesNotContain(Squad, player => saved.Contains(player.m_name));
+    }
+
+    [Fact]
     public void AGenderOrGeneLockFromNoListIsSavedAsNone()
     {
         (Squad[0].gender, Squad[0].geneLock) = (new Gender(), new GeneLock());

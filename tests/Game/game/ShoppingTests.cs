@@ -29,6 +29,16 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void ANativesVisitListsEachPurchase()
+    {
+        native.story.Add(new WorldStory());
+        (native.BP, native.SP) = (2000, 2);
+
+        Assert.Equal(["武人", "传家玉", "木剑", "布衣", "布衣", "布衣", "布衣", "1"],
+            UnitManager.GetNormal(native).Select(bought => bought.lineage?.m_name ?? bought.equipment?.m_name ?? $"{bought.point}"));
+    }
+
+    [Fact]
     public void OnlyABetterWeaponReplacesTheOld()
     {
         native.preference = null;
@@ -224,6 +234,28 @@ public sealed class ShoppingTests : IDisposable
 
         // Each better one replaced the weakest, up to the hundred and first.
         Assert.Equal([98, 99, 100, 101], native.equipmentList.Take(Player.GeneralSlots).Select(item => item!.Priority).Order());
+    }
+
+    /// <summary>
+    /// Four general items are drawn on each visit, however many more the purse would pay for: a fifth draw of the
+    /// finer robe would replace one of the plain ones bought before it.
+    /// </summary>
+    [Fact]
+    public void EachVisitDrawsFourGeneralItems()
+    {
+        (native.lineage, native.preference) = (Fixture.Get<Lineage>("武人"), null);
+        var robe = Fixture.Get<Equipment>("布衣");
+        Equipment silk = new() { rank = robe.rank, Priority = 1000, m_name = "锦衣" };
+        silk.Init();
+        EquipmentManager.Instance.equipmentToInt[silk] = 1000;
+        EquipmentManager.Instance.buyEquipment.Values.Single(shelf => shelf.Contains(robe)).Add(silk);
+
+        for (int visit = 0; visit < 20; visit++)
+        {
+            Enumerable.Range(0, Player.GeneralSlots).ToList().ForEach(native.DelEquipment);
+            var told = Shop(native, 9000, 2);
+            Assert.Equal(Player.GeneralSlots, told.Count(entry => entry.nowEquipment is 2 or 1000));
+        }
     }
 
     private static List<StoryData> Shop(Player player, int BP, int SP)

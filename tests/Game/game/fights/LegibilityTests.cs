@@ -36,6 +36,52 @@ public sealed class LegibilityTests : FightTest
         }
     }
 
+    /// <summary>
+    /// On the deck a name stands over its bearer's head; crowded out, it takes the nearest free place, a line up
+    /// before a whole name aside.
+    /// </summary>
+    [Fact]
+    public void OnTheDeckACrowdedNameGoesUpALineThenAside()
+    {
+        var crew = Enumerable.Range(0, 3).Select(_ => Manager.CreatePlayer()).ToList();
+        crew.ForEach(member => member.Position = new Vector2(0, -1));
+        driver.Step();
+        FightSceneManager.Instance.PlaceNames();
+
+        var (home, up, aside) = (Tag(crew[0]).Area!.Value, Tag(crew[1]).Area!.Value, Tag(crew[2]).Area!.Value);
+        Assert.Equal(0, home.Center.X, 0.01f);
+        Assert.True(home.Center.Y > crew[0].Position.Y, "the name is not over the head");
+        Assert.Equal(0, up.Center.X, 0.01f);
+        Assert.InRange(up.Y - home.Max.Y, 0, 0.1f);
+        Assert.Equal(home.Width, Math.Abs(aside.Center.X), 0.01f);
+        Assert.Equal(home.Center.Y, aside.Center.Y, 0.01f);
+    }
+
+    /// <summary>A name that finds no place fades away where it stood, and comes back once it has one.</summary>
+    [Fact]
+    public void ANameWithNoPlaceFadesWhereItStood()
+    {
+        var (back, front) = (Hero(0, -3), Hero(0, -3.01f));
+        // Each drawing places the names afresh.
+        Draw();
+        var shown = Tag(front).Offset;
+        Assert.Equal((1f, 1f), (Tag(back).Opacity, Tag(front).Opacity));
+
+        Foe(0, -2.4f);
+        Foe(0, -2.1f);
+        for (int i = 0; i < 20 && Tag(front).Opacity > 0; i++)
+            Draw();
+        Assert.Null(Tag(front).Area);
+        Assert.Equal((0f, shown), (Tag(front).Opacity, Tag(front).Offset));
+
+        void Draw()
+        {
+            driver.Wait(0.1f);
+            using var surface = new PixelSurface(108, 192);
+            surface.Draw(driver.Stage);
+        }
+    }
+
     [Fact]
     public void TextsThatRiseFromOnePlaceDoNotLieOnEachOther()
     {

@@ -39,6 +39,8 @@ public sealed class SkillTests : FightTest
         // On a coarse grid, so that there are ties, and with the sides mostly apart, so that some have to look far.
         for (int i = 0; i < 90; i++)
             Foe(Dice.Game.Range(-3, 4), i % 2 == 0 ? Dice.Game.Range(-6, 0) : Dice.Game.Range(-1, 3), team: i % 2 * 2);
+        // The bodies take their places on the ground, where a crowd is looked around.
+        driver.Step();
 
         Assert.All(Manager.units, unit => Assert.Same(
             Manager.FindAllEnemy(unit).AsEnumerable().Reverse().MinBy(other => Vector2.DistanceSquared(unit.Position,

@@ -46,6 +46,22 @@ public sealed class SquadTests : FightTest
         Assert.Equal((member, candidate), (Manager.players[0], Manager.unSelectedPlayers[0]));
     }
 
+    [Fact]
+    public void TheFirstCandidateJoinsReadyToActAndWithoutCandidatesNobodyDoes()
+    {
+        var (first, second) = (Manager.CreateUnselectedPlayer(), Manager.CreateUnselectedPlayer());
+        first.bt.IsEnabled = false;
+
+        Manager.AddPlayerToTeamOnZero();
+        Assert.Equal([first], Manager.players);
+        Assert.Equal([second], Manager.unSelectedPlayers);
+        Assert.True(first.bt.IsEnabled);
+
+        Manager.AddPlayerToTeamOnZero();
+        Manager.AddPlayerToTeamOnZero();
+        Assert.Equal([first, second], Manager.players);
+    }
+
     [Theory]
     [InlineData(1, 14, 5)]
     [InlineData(2, 35, 12)]
@@ -109,6 +125,10 @@ public sealed class SquadTests : FightTest
         // Companions gather in the middle of the field.
         Assert.All(Manager.units, unit => Assert.True(places.TryGetValue(unit.team, out var own)
             ? own.Contains(unit.Position) : unit.Position is { X: >= -1 and <= 1, Y: >= 0 and <= 2 }));
+        // And spread over all of it, to either side and at either depth.
+        var companions = Manager.units.Where(unit => unit.team == Teams.Friends).Select(unit => unit.Position).ToList();
+        Assert.Equal((true, true, true, true), (companions.Exists(at => at.X < 0), companions.Exists(at => at.X > 0),
+            companions.Exists(at => at.Y < 1), companions.Exists(at => at.Y > 1)));
 
         Manager.ClearAllAtSimulation();
         Manager.InitAllFightUnitAsTeam([pool.Get(), pool.Get()], [Group(Kind(), 6)], 1);
@@ -285,6 +305,22 @@ public sealed class SquadTests : FightTest
         Manager.units[1].GetDamage(5, DamageType.精神, fallen);
 
         Assert.Equal(0, record.damage);
+    }
+
+    [Fact]
+    public void ARememberedCombatantCountsForTheWholeOfItsFightAndNoLater()
+    {
+        var pool = ObjectPoolManager.Instance.playerPool;
+        Manager.InitAllFightUnitAsTeam([pool.Get()], [], 1);
+        var ticket = new UnitTicket(Manager.units[0]);
+        // Placing the second side starts nothing new.
+        Manager.InitAllFightUnitAsTeam([], [Group(Kind(), 1)], 2);
+        Assert.Same(Manager.units[0], ticket.InSameFight);
+
+        Manager.isFight = false;
+        Manager.StartFight(FightType.模拟);
+        Assert.Null(ticket.InSameFight);
+        Assert.Same(Manager.units[0], ticket.Unchanged);
     }
 
     private static enemyNode Group(EnemyInfo kind, int number, EnemyNodeTeam team = EnemyNodeTeam.敌人) =>

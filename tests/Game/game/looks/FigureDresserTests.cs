@@ -53,7 +53,8 @@ public sealed class FigureDresserTests(Xunit.Abstractions.ITestOutputHelper outp
         Assert.Same(first, DressedFigures.Of(figure, looks[0], Repository.Content));
         Assert.Same(figure, DressedFigures.Of(figure, Look.AsDrawn, Repository.Content));
         looks.ForEach(look => DressedFigures.Of(figure, look, Repository.Content));
-        Assert.True(DressedFigures.Count <= DressedFigures.MostKept);
+        // Full, then as full as it may be, whatever else is dressed meanwhile.
+        Assert.Equal(DressedFigures.MostKept, DressedFigures.Count);
     }
 
     /// <summary>The mean difference of colour where either picture has something, from 0 to 1.</summary>

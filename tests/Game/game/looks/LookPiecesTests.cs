@@ -32,6 +32,24 @@ public sealed class LookPiecesTests : IDisposable
         Assert.True(problem.IsMedia);
     }
 
+    /// <summary>A piece whose file is missing or unreadable is left off, and the figure goes without it.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<svg")]
+    public void AMissingOrUnreadablePieceIsLeftOff(string? text)
+    {
+        string file = Path.Combine(copy.Folder, "art", "looks", "held", "staff.svg");
+        if (text == null)
+            File.Delete(file);
+        else
+            File.WriteAllText(file, text);
+        var pieces = LookPieces.In(copy.Folder);
+        var look = new Look(LookBuild.Average, 1, 0, HairStyle.AsDrawn, 0, 0, HeldItem.Staff);
+
+        Assert.Null(pieces.Piece(LookPieces.KeyOf(HeldItem.Staff)));
+        Assert.Equal(FigureDresser.Dress(Figure("human"), look with { Held = HeldItem.Nothing }, pieces), FigureDresser.Dress(Figure("human"), look, pieces));
+    }
+
     /// <summary>The apprentice wears a hat: hair may fall from under it, and nothing sits on top of it.</summary>
     [Theory]
     [InlineData("human", false)]
