@@ -132,6 +132,9 @@ public static partial class FigureDresser
 
             void Write()
             {
+                // Only the start of the data comes here with no numbers: every step but a close has some.
+                if (numbers.Count == 0 && char.ToUpperInvariant(command) != 'Z')
+                    return;
                 bool relative = char.IsLower(command);
                 var move = relative ? stretch : place;
                 written.Append(command);

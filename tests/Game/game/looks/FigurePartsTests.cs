@@ -201,7 +201,7 @@ public sealed class FigurePartsTests
         Assert.True(float.Parse((string)cord[0].Attribute("stroke-width")!) > 1.8f * u + 1);
         string line = (string)cord[1].Attribute("d")!;
         // A move to the fingers and a line down to the lantern.
-        Assert.Matches(@"M[-\d. ]+L[-\d. ]+$", line);
+        Assert.Matches(@"^M[-\d. ]+L[-\d. ]+$", line);
         Assert.Equal(4, System.Text.RegularExpressions.Regex.Matches(line, @"-?[\d.]+").Count);
         var (x0, y0, x1, y1) = PathBounds.Of(line)!.Value;
         var (x, y) = BackHand.Centre;
