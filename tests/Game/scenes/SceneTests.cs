@@ -37,6 +37,54 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void TheMainSceneShowsItsTitleWhileItLoadsALayoutForEveryWindow()
+    {
+        using var driver = new Driver(MainScene.Name);
+        Assert.True(driver.Sees(WorldferryGame.Title) && driver.Sees("正在加载"));
+
+        driver.Until(() => UIManager.Instance.Registered.Count == Enum.GetValues<EWindowId>().Length);
+        driver.Step();
+
+        Assert.DoesNotContain(driver.Logged, line => line.Text.Contains("资源加载失败"));
+    }
+
+    [Fact]
+    public void TheSquadAndTheEnemiesLineUpAcrossTheirOwnHalvesOfTheFloorAndTheGroundIsSeenByEveryFightCamera()
+    {
+        using var driver = new Driver(MainScene.Name);
+        var units = UnitManager.Instance;
+
+        foreach (var points in (SceneObject[][])[units.playerPoints, units.EnemyCreater])
+        {
+            var places = points.Select(point => point.Position).ToArray();
+            // From left to right, each side mirrored about the middle of the floor.
+            Assert.Equal(places.OrderBy(place => place.X), places);
+            Assert.Equal(places.Select(place => place with { X = -place.X }).Reverse(), places);
+        }
+        Assert.True(units.playerPoints.Max(point => point.Position.Y) < units.EnemyCreater.Min(point => point.Position.Y));
+
+        var ground = WorldManager.Instance.fightGrids[0].Get<SpriteRenderer>()!;
+        var fight = FightSceneManager.Instance;
+        Assert.All([fight.fightMapCamera, fight.miniMap], camera => Assert.NotEqual(default, ground.Views & camera.Views));
+    }
+
+    [Fact]
+    public void TheDecisionPrototypeShowsAChoiceAndMakesItAfreshWhenAsked()
+    {
+        using var driver = new Driver(DecisionScene.Name);
+        var outcome = driver.Widgets().OfType<Label>().Single(label => label.Text.Contains("角色a做出了选择"));
+        HashSet<string> seen = [outcome.Text];
+
+        for (int i = 0; i < 40 && seen.Count < 2; i++)
+        {
+            driver.Click("再选一次");
+            seen.Add(outcome.Text);
+        }
+
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
     public void AConsentIsKeptTheMomentItIsGivenEvenIfTheGameStopsThere()
     {
         using var data = new TemporaryFolder();
