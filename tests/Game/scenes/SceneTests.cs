@@ -117,6 +117,47 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ThePetComesOutOfItsKennelOnTheDeckAndTrailsTheStrollingCharacter()
+    {
+        using var driver = new Driver(PetScene.Name);
+        driver.Until(() => driver.Stage.Find<Pet>() != null && UnitManager.Instance.players.Count > 0);
+        var (pet, character) = (driver.Stage.Find<Pet>()!.Owner, UnitManager.Instance.players[0].Owner);
+        var (kennel, start) = (pet.Position, character.Position);
+
+        driver.Wait(6);
+
+        Assert.True(kennel is { X: < -2.5f, Y: < -4.5f }, $"{kennel}");
+        Assert.True(Vector2.Distance(start, character.Position) > 0.5f, $"{start} {character.Position}");
+        Assert.InRange(Vector2.Distance(pet.Position, character.Position), 0, 1.5f);
+        Assert.True(WorldManager.Instance.fightGrids[0].Active);
+        Assert.False(driver.IsOpen(EWindowId.LoginPanel));
+        Assert.True(driver.Sees("宠物原型") && driver.Sees("轮回者走到哪里，它就跟到哪里。"));
+    }
+
+    [Fact]
+    public void EachSideOfTheTurnPrototypeWearsItsColourAndShowsItsActionPointsAsGoldPips()
+    {
+        using var driver = new Driver(TurnBattleScene.Name);
+        driver.Until(() => driver.Sees("第 1 回合"));
+        using var surface = new PixelSurface(1080, 1920);
+        surface.Draw(driver.Stage);
+
+        var units = driver.Widgets().Where(widget => widget.Get<PlayerBattleController>() != null).ToList();
+        Assert.Equal(4, units.Count);
+        foreach (var card in units)
+        {
+            var unit = card.Get<PlayerBattleController>()!;
+            var edge = surface.PixelAt((int)card.CanvasBounds.X + 10, (int)card.CanvasBounds.Center.Y);
+            Assert.Equal(unit.TeamIdentity == 0, edge.B > edge.R);
+            var pips = unit.mAPSpawn.Children.OfType<Widget>().Where(pip => pip.Scale == Vector2.One).ToList();
+            Assert.Equal(unit.ActionPoint, pips.Count);
+            Assert.All(pips, pip => Assert.True(
+                surface.PixelAt((int)pip.CanvasBounds.Center.X, (int)pip.CanvasBounds.Center.Y) is { R: > 0.8f, B: < 0.6f }));
+        }
+        Assert.Contains(units, card => card.Get<PlayerBattleController>()!.ActionPoint > 0);
+    }
+
+    [Fact]
     public void TheLaunchersFirstButtonLeadsToTheSampleAndBack()
     {
         using var driver = new Driver(AdScenes.Launcher);
