@@ -46,6 +46,21 @@ public sealed class SceneTests
         driver.Step();
 
         Assert.DoesNotContain(driver.Logged, line => line.Text.Contains("资源加载失败"));
+        // The line in the corner for messages shows nothing until one comes.
+        Assert.Equal("", UIManager.Instance.log.Text);
+    }
+
+    [Fact]
+    public void TheBenchsInterstitialButtonsAskForTheOldLayoutAndTheNew()
+    {
+        var sdk = new FakeAdSdk();
+        using var driver = new Driver(scene: null);
+        AdScenes.BuildBench(sdk);
+
+        driver.Click("加载插屏");
+        driver.Click("加载新版式");
+
+        Assert.Equal([false, true], sdk.Units.Select(unit => unit.PrefersExpress2));
     }
 
     [Fact]
