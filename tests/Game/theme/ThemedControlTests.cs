@@ -124,6 +124,17 @@ public sealed class ThemedControlTests : StageTest
         Assert.Equal(night, Pixel(8, 8).R < 0.1f);
     }
 
+    [Fact]
+    public void ALongTitleKeepsToOneLineClearOfTheCloseButton()
+    {
+        var sheet = Show(new Sheet("一个很长很长的标题，长得一行放不下，还要再长一些", onClose: () => { }) { Anchor = Anchor.Fill });
+        driver.Step();
+        var close = driver.Widgets(sheet).OfType<CloseButton>().Single();
+
+        Assert.Single(sheet.Heading.Block.Lines);
+        Assert.False(sheet.Heading.CanvasBounds.Overlaps(close.CanvasBounds));
+    }
+
     [Theory]
     [InlineData(ButtonKind.Main, "gold", Button.MainHeight)]
     [InlineData(ButtonKind.Danger, "red", Button.TouchSize)]
