@@ -132,7 +132,7 @@ public sealed class ThemedControlTests : StageTest
         var close = driver.Widgets(sheet).OfType<CloseButton>().Single();
 
         Assert.Single(sheet.Heading.Block.Lines);
-        Assert.False(sheet.Heading.CanvasBounds.Overlaps(close.CanvasBounds));
+        Assert.False(sheet.Heading.CanvasBounds.Overlaps(close.CanvasBounds), $"{sheet.Heading.CanvasBounds} {close.CanvasBounds}");
     }
 
     [Theory]
