@@ -124,6 +124,38 @@ public sealed class ThemedControlTests : StageTest
         Assert.Equal(night, Pixel(8, 8).R < 0.1f);
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("toggle")]
+    [InlineData("icon button")]
+    [InlineData("stat tile")]
+    [InlineData("hint")]
+    [InlineData("empty list")]
+    public void ACaptionStandsInTheMiddleOfItsControl(string control)
+    {
+        Widget widget = control switch
+        {
+            "button" => new Button("甲", null),
+            "toggle" => new Toggle("甲"),
+            "icon button" => new IconButton("ui/logo", "甲"),
+            "stat tile" => new StatTile("甲", StatTile.Value()),
+            "hint" => new Hint("甲"),
+            _ => new ScrollList("甲") { Height = 400 },
+        };
+        Show(widget.Sized(width: 600).At(Anchor.TopLeft));
+        var label = driver.Widgets(widget).OfType<Label>().Single(label => label.Text == "甲");
+        var caption = label.CanvasBounds.Inset(label.Padding);
+        using var surface = Drawn();
+
+        // The letter's ink, told from whatever lies behind it by the far end of each of its rows.
+        var ink = Enumerable.Range((int)caption.X, (int)caption.Width - 2).Where(x => Enumerable
+            .Range((int)caption.Y, (int)caption.Height)
+            .Any(y => surface.PixelAt(x, y) is var seen && surface.PixelAt((int)caption.Max.X - 2, y) is var behind
+                && MathF.Abs(seen.R - behind.R) + MathF.Abs(seen.G - behind.G) + MathF.Abs(seen.B - behind.B) > 0.3f)).ToList();
+        Assert.NotEmpty(ink);
+        Assert.Equal(caption.Center.X, (ink.Min() + ink.Max()) / 2f, 8f);
+    }
+
     [Fact]
     public void ALongTitleKeepsToOneLineClearOfTheCloseButton()
     {
