@@ -84,6 +84,17 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void TheWorldMapAndTheSquadsMarkerOnItAreSeenByTheMapCameraAndNotInTheFight()
+    {
+        using var driver = new Driver(MainScene.Name);
+        var map = WorldManager.Instance.mapManager;
+        var fight = FightSceneManager.Instance.fightMapCamera;
+
+        Assert.All([map.spriteRenderer, map.playerTrans.Get<SpriteRenderer>()!], renderer =>
+            Assert.Equal((true, false), ((renderer.Views & map.camera.Views) != 0, (renderer.Views & fight.Views) != 0)));
+    }
+
+    [Fact]
     public void TheDecisionPrototypeShowsAChoiceAndMakesItAfreshWhenAsked()
     {
         using var driver = new Driver(DecisionScene.Name);
