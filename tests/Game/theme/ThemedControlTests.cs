@@ -131,10 +131,12 @@ public sealed class ThemedControlTests : StageTest
     [InlineData("stat tile")]
     [InlineData("hint")]
     [InlineData("empty list")]
+    [InlineData("sheet")]
     public void ACaptionStandsInTheMiddleOfItsControl(string control)
     {
         Widget widget = control switch
         {
+            "sheet" => new Sheet("甲"),
             "button" => new Button("甲", null),
             "toggle" => new Toggle("甲"),
             "icon button" => new IconButton("ui/logo", "甲"),
@@ -154,6 +156,20 @@ public sealed class ThemedControlTests : StageTest
                 && MathF.Abs(seen.R - behind.R) + MathF.Abs(seen.G - behind.G) + MathF.Abs(seen.B - behind.B) > 0.3f)).ToList();
         Assert.NotEmpty(ink);
         Assert.Equal(caption.Center.X, (ink.Min() + ink.Max()) / 2f, 8f);
+    }
+
+    [Fact]
+    public void AClickOnASheetsPanelDoesNotFallThroughToItsMask()
+    {
+        int outside = 0;
+        var sheet = Show(new Sheet("标题") { Anchor = Anchor.Fill }.With(sheet => sheet.Mask.OnClick = () => outside++));
+        driver.Step();
+        var panel = sheet.Panel.CanvasBounds;
+
+        driver.ClickAt(new Vector2(panel.X + 8, panel.Max.Y - 8));
+        Assert.Equal(0, outside);
+        driver.ClickAt(new Vector2(panel.X + 8, panel.Max.Y + 40));
+        Assert.Equal(1, outside);
     }
 
     [Fact]
@@ -284,6 +300,23 @@ public sealed class ThemedControlTests : StageTest
     }
 
     [Fact]
+    public void AStatTileLiesInAWell()
+    {
+        Show(new Widget { Skin = new Skin(Color.White), Anchor = Anchor.Fill });
+        Show(new StatTile("攻击", StatTile.Value()) { Width = 300, Anchor = Anchor.TopLeft });
+        Assert.True(Pixel(6, 20).R < 0.5f);
+    }
+
+    [Fact]
+    public void AFieldsCaptionIsFollowedByARuleToItsEdge()
+    {
+        var field = Show(new Field("标题") { Width = 600, Anchor = Anchor.TopLeft });
+        var rule = driver.Widgets(field).Single(widget => widget.Grow > 0).CanvasBounds;
+        Assert.True(rule.Max.X > 590 && rule.Height > 0);
+        Assert.True(Pixel(580, (int)rule.Center.Y).B > 0.1f);
+    }
+
+    [Fact]
     public void ADropdownShowsItsChoiceBesideAGoldChevronAndLightsTheChosenOption()
     {
         var dropdown = Show(new Dropdown { Width = 600, Anchor = Anchor.TopLeft });
@@ -310,8 +343,12 @@ public sealed class ThemedControlTests : StageTest
 
         driver.Click(dropdown);
         var options = driver.Widgets().OfType<Button>().ToDictionary(option => option.Caption.Text);
+        var list = driver.Widgets().OfType<ScrollList>().Single().CanvasBounds;
         using (var surface = Drawn())
         {
+            // The options lie on the night in a gold frame.
+            var frame = surface.PixelAt((int)list.X + 1, (int)list.Center.Y);
+            Assert.True(frame.R > 0.7f && frame.B < 0.5f, $"{frame}");
             Color Face(Button option) => surface.PixelAt((int)option.CanvasBounds.X + 12, (int)option.CanvasBounds.Center.Y);
             var (chosen, other) = (Face(options["乙"]), Face(options["甲"]));
             Assert.True(chosen.R > chosen.B && other.B > other.R, $"{chosen} {other}");
@@ -343,6 +380,10 @@ public sealed class ThemedControlTests : StageTest
         driver.Step();
         var hovered = Pixel((int)knob.X, (int)knob.Y - 18);
         Assert.True(hovered.B > seen.B + 0.1f, $"{seen} {hovered}");
+
+        // At the far end the knob still shows whole, halo and all.
+        slider.Value = 0;
+        Assert.True(Pixel(2, (int)knob.Y).R < 0.3f);
     }
 
     [Fact]
