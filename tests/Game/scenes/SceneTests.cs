@@ -12,6 +12,7 @@ public sealed class SceneTests
         surface.Draw(driver.Stage);
         driver.Step();
         Assert.NotEqual(Color.Black, surface.PixelAt(27, 48));
+        Assert.DoesNotContain(driver.Logged, line => line.Text.StartsWith("图片不存在", StringComparison.Ordinal));
     }
 
     [Theory]
