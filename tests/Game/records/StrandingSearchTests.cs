@@ -43,6 +43,13 @@ public sealed class StrandingSearchTests : IDisposable
         "{ probability: 50, segmentEventType: 主线任务结束 }] }\n空地: { worldEventType: 事件 }", "empty after 村口 → 空地")]
     [InlineData("eventAdd: [空地], events: [{ probability: 50, segmentEventType: 主线任务结束 }] }\n空地: { worldEventType: 无事 }",
         "empty after 村口 → 空地")]
+    // Leaving a station shows the map at once, before the steps still queued behind it.
+    [InlineData("events: [{ probability: 100, segmentEventType: 跳转新事件, newEvent: 当铺 }, " +
+        "{ probability: 100, segmentEventType: 主线任务结束 }] }\n当铺: { worldEventType: 驻点, eventAdd: [空地] }\n" +
+        "空地: { worldEventType: 事件 }", "empty after 村口 → 当铺 → 空地")]
+    [InlineData("events: [{ probability: 100, segmentEventType: 跳转新事件, newEvent: 当铺 }, " +
+        "{ probability: 100, segmentEventType: 主线任务结束 }] }\n当铺: { worldEventType: 驻点, eventAdd: [空地] }\n" +
+        "空地: { worldEventType: 无事 }", "empty after 村口 → 当铺 → 空地")]
     public void AnEventThatTheStoryPutsOnTheMapCanBeTheLastOneEntered(string gate, string stranded)
     {
         copy.Write(Events, "村口: { worldEventType: 触发, " + gate);
