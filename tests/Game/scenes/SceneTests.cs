@@ -12,7 +12,9 @@ public sealed class SceneTests
         surface.Draw(driver.Stage);
         driver.Step();
         Assert.NotEqual(Color.Black, surface.PixelAt(27, 48));
-        Assert.DoesNotContain(driver.Logged, line => line.Text.StartsWith("图片不存在", StringComparison.Ordinal));
+        // Every picture that it shows is one that the content has.
+        Assert.All(driver.Widgets().OfType<Image>().Select(image => image.Sprite).OfType<Sprite>(),
+            picture => Assert.True(File.Exists(picture.Name), picture.Name));
     }
 
     [Theory]
