@@ -93,8 +93,11 @@ public sealed class SceneTests
         var map = WorldManager.Instance.mapManager;
         var fight = FightSceneManager.Instance.fightMapCamera;
 
-        Assert.All([map.spriteRenderer, map.playerTrans.Get<SpriteRenderer>()!], renderer =>
+        var marker = map.playerTrans.Get<SpriteRenderer>()!;
+
+        Assert.All([map.spriteRenderer, marker], renderer =>
             Assert.Equal((true, false), ((renderer.Views & map.camera.Views) != 0, (renderer.Views & fight.Views) != 0)));
+        Assert.True(File.Exists(marker.Sprite!.Name));
     }
 
     [Fact]
